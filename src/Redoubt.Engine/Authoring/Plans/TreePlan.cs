@@ -1,0 +1,72 @@
+namespace Redoubt.Engine.Authoring.Plans;
+
+/// <summary>Makes the dormant objects of a template or a scene, with their members set and their references resolved.</summary>
+internal sealed class TreePlan(int slotCount, TreePlan.Placement[] objects, TreePlan.Attachment[] components)
+{
+    /// <summary>Returns the roots. When it throws, it leaves nothing behind.</summary>
+    public List<SceneObject> Build(AssetCatalog catalog, Scene scene, Transform? parent)
+    {
+        var context = new BuildContext(catalog, new object[slotCount]);
+        var roots = MakeObjects(context.Slots, scene, parent);
+        try
+        {
+            MakeComponents(context);
+            return roots;
+        }
+        catch
+        {
+            roots.ForEach(root => root.DestroyNow());
+            throw;
+        }
+    }
+
+    private List<SceneObject> MakeObjects(object[] slots, Scene scene, Transform? parent)
+    {
+        List<SceneObject> roots = [];
+        foreach (var placement in objects)
+        {
+            var isRoot = placement.ParentSlot < 0;
+            var under = isRoot ? parent : ((SceneObject)slots[placement.ParentSlot]).Transform;
+            var made = new SceneObject(scene, placement.Name, under, placement.IsActive);
+            made.Layer = placement.Layer ?? made.Layer;
+            made.Transform.SetLocalPose(placement.Position, placement.Rotation);
+            made.Transform.LocalScale = placement.Scale;
+            slots[placement.Slot] = made;
+            if (isRoot)
+            {
+                roots.Add(made);
+            }
+        }
+
+        return roots;
+    }
+
+    private void MakeComponents(in BuildContext context)
+    {
+        foreach (var (slot, objectSlot, members) in components)
+        {
+            ((SceneObject)context.Slots[objectSlot]).Attach((Component)(context.Slots[slot] = members.Create()));
+        }
+
+        foreach (var (slot, _, members) in components)
+        {
+            members.Fill(context.Slots[slot], context);
+        }
+    }
+
+    /// <summary>One object. Without a layer of its own it takes its parent's.</summary>
+    public sealed record Placement(int Slot, int ParentSlot, string Name)
+    {
+        public bool IsActive { get; init; }
+
+        public int? Layer { get; init; }
+
+        public Vector3 Position { get; init; }
+
+        public Quaternion Rotation { get; init; }
+
+        public Vector3 Scale { get; init; }
+    }
+
+    public readonly record struct Attachment(int Slot, int ObjectSlot, ObjectPlan Members);
+}

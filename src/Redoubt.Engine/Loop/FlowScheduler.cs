@@ -1,0 +1,63 @@
+namespace Redoubt.Engine.Loop;
+
+/// <summary>Resumes waiting flows once a frame, in the order in which they began to wait.</summary>
+internal sealed class FlowScheduler(Clock clock, Log log)
+{
+    private readonly List<(Wait Wait, Action Continuation)> _waiting = [];
+    private readonly List<Flow> _failed = [];
+
+    public void Suspend(in Wait wait, Action continuation) => _waiting.Add((wait, continuation));
+
+    /// <summary>Gives a failed flow until the end of the frame to be awaited.</summary>
+    public void Watch(Flow failed) => _failed.Add(failed);
+
+    public void Resume()
+    {
+        // Waits that begin during the pass are appended beyond this count, and so first tested in the next frame.
+        var count = _waiting.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var entry = _waiting[i];
+            if (!TryResume(entry.Wait, entry.Continuation))
+            {
+                _waiting[kept++] = entry;
+            }
+        }
+
+        _waiting.RemoveRange(kept, count - kept);
+    }
+
+    public void LogUnobservedFailures()
+    {
+        foreach (var flow in _failed)
+        {
+            if (flow.UnobservedFailure is { } failure)
+            {
+                log.Exception(failure);
+            }
+        }
+
+        _failed.Clear();
+    }
+
+    private bool TryResume(in Wait wait, Action continuation)
+    {
+        var runner = (FlowRunner)continuation.Target!;
+        try
+        {
+            if (!runner.IsOrphaned && !wait.IsOver(clock))
+            {
+                return false;
+            }
+        }
+        catch (Exception exception)
+        {
+            runner.Abort(exception);
+            return true;
+        }
+
+        continuation();
+        return true;
+    }
+}

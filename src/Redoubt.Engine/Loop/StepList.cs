@@ -1,0 +1,32 @@
+namespace Redoubt.Engine.Loop;
+
+/// <summary>The enabled components that take one kind of step, in the order in which they were enabled.</summary>
+internal sealed class StepList(Action<Component> step, Log log)
+{
+    // An entry is live only for the enabling that added it, so leaving the list costs nothing and is safe during a pass.
+    private readonly List<(Component Component, int Enabling)> _entries = [];
+
+    public void Add(Component component) => _entries.Add((component, component.Enabling));
+
+    public void Run()
+    {
+        var count = _entries.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (component, enabling) = _entries[i];
+            if (!component.IsActiveAndEnabled || component.Enabling != enabling)
+            {
+                continue;
+            }
+
+            _entries[kept++] = _entries[i];
+            if (!component.IsAwaitingStart)
+            {
+                log.Guard(component, step);
+            }
+        }
+
+        _entries.RemoveRange(kept, count - kept);
+    }
+}

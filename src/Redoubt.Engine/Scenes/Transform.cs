@@ -1,0 +1,251 @@
+namespace Redoubt.Engine.Scenes;
+
+/// <summary>A scene object's place in the tree and in space. Its world pose is worked out when it is asked for.</summary>
+public sealed class Transform : IDestroyable
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _matrix;
+    private Quaternion _rotation;
+
+    // Everything below a stale transform is stale too, so marking a tree stops at the first one it meets.
+    private bool _isStale = true;
+
+    internal Transform(SceneObject sceneObject, Transform? parent)
+    {
+        SceneObject = sceneObject;
+        Link(parent);
+    }
+
+    /// <summary>
+    /// The world pose that was last read is out of date. It is not raised again until the pose has been read again,
+    /// and a handler must only take note: it may not read or move transforms.
+    /// </summary>
+    public event Action? OnMoved;
+
+    public SceneObject SceneObject { get; }
+
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    /// <summary>The place among the parent's children, which is the drawing order on a canvas. Setting it clamps.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is { } siblings && siblings.Remove(this))
+            {
+                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            }
+        }
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => SetLocalPose(value, _localRotation);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => SetLocalPose(_localPosition, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale != value)
+            {
+                _localScale = value;
+                MarkStale();
+            }
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    /// <summary>From local space to world space.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            Refresh();
+            return ref _matrix;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Matrix.Translation;
+        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return _rotation;
+        }
+
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>How long each local axis is in world space.</summary>
+    public Vector3 Scale => new(Matrix.X.Length(), Matrix.Y.Length(), Matrix.Z.Length());
+
+    public Vector3 Right => Vectors.Right.Rotated(Rotation);
+
+    public Vector3 Up => Vectors.Up.Rotated(Rotation);
+
+    public Vector3 Forward => Vectors.Forward.Rotated(Rotation);
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        if (_localPosition != position || _localRotation != rotation)
+        {
+            (_localPosition, _localRotation) = (position, rotation);
+            MarkStale();
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    /// <summary>Turns about the transform's own axes.</summary>
+    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(eulerAngles));
+
+    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
+
+    public Vector3 ToWorldPoint(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
+
+    /// <summary>A transform scaled to nothing maps every point to its origin.</summary>
+    public Vector3 ToLocalPoint(Vector3 worldPoint) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Whether this transform is the other one or lies under it.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The first transform of that name below this one, in document order.</summary>
+    public Transform? Find(string name)
+    {
+        foreach (var child in _children)
+        {
+            if ((child.SceneObject.Name == name ? child : child.Find(name)) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves the object under a parent, whose scene it joins, or to the root of the scene that it is in.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        parent = parent.OrNone();
+        if (parent == Parent || IsDestroyed)
+        {
+            return;
+        }
+
+        if (parent?.IsWithin(this) == true)
+        {
+            throw new InvalidOperationException($"{SceneObject} cannot become a child of {parent.SceneObject}.");
+        }
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        Unlink();
+        Link(parent);
+        MarkStale();
+        if (keepWorldPose)
+        {
+            SetPose(position, rotation);
+            var inherited = parent?.Scale ?? Vector3.One;
+            LocalScale = inherited.X * inherited.Y * inherited.Z == 0 ? LocalScale : scale / inherited;
+        }
+
+        SceneObject.HandleParentChanged();
+    }
+
+    public override string ToString() => SceneObject.ToString();
+
+    internal void ForEachChild(Action<Transform> action) => _children.ForEach(action);
+
+    internal void Unlink()
+    {
+        if (Parent is null)
+        {
+            SceneObject.Scene.RemoveRoot(SceneObject);
+        }
+
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    private void Link(Transform? parent)
+    {
+        Parent = parent;
+        parent?._children.Add(this);
+        if (parent is null)
+        {
+            SceneObject.Scene.AddRoot(SceneObject);
+        }
+    }
+
+    private void MarkStale()
+    {
+        if (_isStale)
+        {
+            return;
+        }
+
+        _isStale = true;
+        OnMoved?.Invoke();
+        foreach (var child in _children)
+        {
+            child.MarkStale();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!_isStale)
+        {
+            return;
+        }
+
+        _isStale = false;
+        _rotation = _localRotation;
+        _matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
+        _matrix.X *= _localScale.X;
+        _matrix.Y *= _localScale.Y;
+        _matrix.Z *= _localScale.Z;
+        _matrix.Translation = _localPosition;
+        if (Parent is not null)
+        {
+            _matrix *= Parent.Matrix;
+            _rotation = Parent._rotation * _localRotation;
+        }
+    }
+}

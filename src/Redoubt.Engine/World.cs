@@ -1,0 +1,130 @@
+using Redoubt.Engine.Injection;
+
+namespace Redoubt.Engine;
+
+/// <summary>One running game: it owns every piece of mutable state, and moves only when it is stepped.</summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic] private static World? t_current;
+
+    private bool _hasQuit;
+
+    public World(WorldOptions options)
+    {
+        t_current = this;
+        DataFolder = options.DataFolder;
+        ScreenSize = options.ScreenSize;
+        Calendar = options.Calendar;
+        Random = new RandomSource(options.Seed);
+        CosmeticRandom = Random.Fork();
+        Catalog = new AssetCatalog(this, options.Content);
+        Steps = new ComponentSteps(Log);
+        Flows = new FlowScheduler(Clock, Log);
+        Routines = new RoutineScheduler(Clock, Log);
+        Scenes = new SceneSet(this);
+    }
+
+    /// <summary>The application is about to end.</summary>
+    public event Action? OnQuit;
+
+    /// <summary>The application went to the background (true) or came back (false).</summary>
+    public event Action<bool>? OnPauseChanged;
+
+    /// <summary>Follows the handlers of a quit or a pause notice: the last chance to put on disk what they left in memory.</summary>
+    public event Action? OnCheckpoint;
+
+    /// <summary>The world that was last made, stepped or entered on this thread.</summary>
+    public static World Current => t_current ?? throw new InvalidOperationException("No world is running on this thread.");
+
+    public string DataFolder { get; }
+
+    public Vector2 ScreenSize { get; }
+
+    public TimeProvider Calendar { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Log Log { get; } = new();
+
+    /// <summary>The stream that the game's rules draw from.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The stream for what is only seen or heard, so that a change of looks never changes a battle.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    public AssetCatalog Catalog { get; }
+
+    public SceneSet Scenes { get; }
+
+    /// <summary>Injects every new scene and template instance, from the moment a container has been built.</summary>
+    public IInjector? Injector { get; set; }
+
+    internal ComponentSteps Steps { get; }
+
+    internal FlowScheduler Flows { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Makes this the <see cref="Current"/> world of the calling thread.</summary>
+    public void Enter() => t_current = this;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float realSeconds)
+    {
+        Enter();
+        Clock.BeginFrame(realSeconds);
+
+        while (Clock.NextFixedStep())
+        {
+            Steps.RunFixedSteps();
+        }
+
+        Steps.RunStartSteps();
+        Flows.Resume();
+        Steps.RunFrameSteps();
+        Routines.Resume();
+
+        Steps.RunLateSteps();
+        Scenes.DestroyPending();
+        Flows.LogUnobservedFailures();
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        Enter();
+        Notify(OnPauseChanged, handler => handler(isPaused));
+        Notify(OnCheckpoint, handler => handler());
+    }
+
+    /// <summary>Announces the end of the application, once.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+        {
+            return;
+        }
+
+        Enter();
+        _hasQuit = true;
+        Notify(OnQuit, handler => handler());
+        Notify(OnCheckpoint, handler => handler());
+    }
+
+    /// <summary>Destroys every object. It announces nothing: an orderly end calls <see cref="Quit"/> first.</summary>
+    public void Dispose()
+    {
+        Enter();
+        Scenes.UnloadEverything();
+        Flows.LogUnobservedFailures();
+    }
+
+    // One failing handler must not cost the others their chance to save.
+    private void Notify<THandler>(THandler? handlers, Action<THandler> call)
+        where THandler : Delegate
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            Log.Guard(handler, call);
+        }
+    }
+}
