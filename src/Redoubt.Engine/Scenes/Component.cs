@@ -7,6 +7,7 @@ public abstract class Component : IDestroyable
 
     private bool _isCreated;
     private List<Routine>? _routines;
+    private List<Action>? _unsubscriptions;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -43,6 +44,19 @@ public abstract class Component : IDestroyable
 
     /// <summary>Takes the component off its object at the end of the frame.</summary>
     public void Remove() => World.Scenes.DestroyLater(this);
+
+    /// <summary>
+    /// Subscribes now and unsubscribes just before the next disable step. It is meant for the enable step:
+    /// a component that is not running subscribes to nothing.
+    /// </summary>
+    public void WhileEnabled(Action subscribe, Action unsubscribe)
+    {
+        if (IsActiveAndEnabled)
+        {
+            subscribe();
+            (_unsubscriptions ??= []).Add(unsubscribe);
+        }
+    }
 
     /// <summary>Runs the routine's first step at once. On an object that is switched off it never begins.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null)
@@ -96,6 +110,8 @@ public abstract class Component : IDestroyable
         }
         else
         {
+            _unsubscriptions?.ForEach(static unsubscribe => unsubscribe());
+            _unsubscriptions?.Clear();
             World.Log.Guard(this, static component => component.HandleDisabled());
         }
     }

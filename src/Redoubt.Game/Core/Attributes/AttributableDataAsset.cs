@@ -1,0 +1,24 @@
+namespace Redoubt.Game.Core.Attributes;
+
+/// <summary>A holder that is an authored data asset.</summary>
+public abstract class AttributableDataAsset : Asset, IAttributable
+{
+    [Authored] private AttributeMap _attributes = [];
+
+    public event Action<ITag, IAttribute>? OnAttributeAdded
+    {
+        add => _attributes.OnAdded += value;
+        remove => _attributes.OnAdded -= value;
+    }
+
+    public event Action<ITag, IAttribute>? OnAttributeRemoved
+    {
+        add => _attributes.OnRemoved += value;
+        remove => _attributes.OnRemoved -= value;
+    }
+
+    public AttributeMap Attributes => _attributes;
+}
+
+/// <summary>The definition of an item, case, quest, rarity, upgrade or sound.</summary>
+public abstract class AttributableAssetData : AttributableDataAsset;

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Redoubt.Game.Core.Attributes;
+
+/// <summary>
+/// The content and the events of every kind of holder: tags in the order they came, each with its ordered attributes.
+/// A holder has a handful of tags with a handful of attributes each, so lookups scan and never hash or allocate.
+/// </summary>
+public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
+{
+    public event Action<ITag, IAttribute>? OnAdded;
+
+    public event Action<ITag, IAttribute>? OnRemoved;
+
+    /// <summary>The place of the tag of this class, or -1.</summary>
+    internal int IndexOfTag(Type tagClass)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (GetAt(i).Key.GetType() == tagClass)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>The attributes under the tag of this class, good until the next change.</summary>
+    internal ReadOnlySpan<IAttribute> Under(Type tagClass) =>
+        IndexOfTag(tagClass) is >= 0 and var index ? CollectionsMarshal.AsSpan(GetAt(index).Value) : [];
+
+    /// <summary>The first attribute that is a <typeparamref name="T"/>, derived classes included.</summary>
+    internal T? Find<T>(Type tagClass)
+        where T : class, IAttribute
+    {
+        foreach (var attribute in Under(tagClass))
+        {
+            if (attribute is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    internal IAttribute? FindExact(Type tagClass, Type attributeClass)
+    {
+        foreach (var attribute in Under(tagClass))
+        {
+            if (attribute.GetType() == attributeClass)
+            {
+                return attribute;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Appends the attribute, or hands its value to the one of its exact class that is already there.</summary>
+    internal void Put(ITag tag, IAttribute attribute)
+    {
+        if (FindExact(tag.GetType(), attribute.GetType()) is { } stored)
+        {
+            stored.SetInstance(attribute);
+            return;
+        }
+
+        if (IndexOfTag(tag.GetType()) is >= 0 and var index)
+        {
+            GetAt(index).Value.Add(attribute);
+        }
+        else
+        {
+            Add(tag, [attribute]);
+        }
+
+        OnAdded?.Invoke(tag, attribute);
+    }
+
+    /// <summary>Takes out the attribute of the same exact class. The tag stays, even when nothing is left under it.</summary>
+    internal void Take(Type tagClass, IAttribute attribute)
+    {
+        var candidates = Under(tagClass);
+        for (var i = 0; i < candidates.Length; i++)
+        {
+            if (candidates[i].GetType() == attribute.GetType())
+            {
+                var (tag, attributes) = GetAt(IndexOfTag(tagClass));
+                attributes.RemoveAt(i);
+                OnRemoved?.Invoke(tag, attribute);
+                return;
+            }
+        }
+    }
+}

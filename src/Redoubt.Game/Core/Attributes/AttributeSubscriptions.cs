@@ -1,0 +1,47 @@
+namespace Redoubt.Game.Core.Attributes;
+
+/// <summary>Reactions that a component sets up in its enable step and that end by themselves when it is disabled.</summary>
+public static class AttributeSubscriptions
+{
+    public static void WhenEffectAdded<T>(this Component listener, IAttributable holder, Action react)
+        where T : IAttribute
+    {
+        var filter = OnlyEffect<T>(react);
+        listener.WhileEnabled(() => holder.OnAttributeAdded += filter, () => holder.OnAttributeAdded -= filter);
+    }
+
+    public static void WhenEffectRemoved<T>(this Component listener, IAttributable holder, Action react)
+        where T : IAttribute
+    {
+        var filter = OnlyEffect<T>(react);
+        listener.WhileEnabled(() => holder.OnAttributeRemoved += filter, () => holder.OnAttributeRemoved -= filter);
+    }
+
+    /// <summary>Follows <see cref="IAttribute.OnChanged"/>. A missing attribute leaves the listener idle.</summary>
+    public static void WhenChanged(this Component listener, IAttribute? attribute, Action<IAttribute> react)
+    {
+        if (attribute is not null)
+        {
+            listener.WhileEnabled(() => attribute.OnChanged += react, () => attribute.OnChanged -= react);
+        }
+    }
+
+    /// <summary>Follows <see cref="ValueAttribute{T}.OnValueChanged"/>. A missing attribute leaves the listener idle.</summary>
+    public static void WhenValueChanged<T>(this Component listener, ValueAttribute<T>? attribute, Action<T> react)
+    {
+        if (attribute is not null)
+        {
+            listener.WhileEnabled(() => attribute.OnValueChanged += react, () => attribute.OnValueChanged -= react);
+        }
+    }
+
+    /// <summary>A holder-event callback that reacts to one kind of marker and lets everything else pass.</summary>
+    public static Action<ITag, IAttribute> OnlyEffect<T>(Action react)
+        where T : IAttribute => (tag, attribute) =>
+        {
+            if (attribute is T && tag is EffectsTag)
+            {
+                react();
+            }
+        };
+}

@@ -1,0 +1,18 @@
+using Redoubt.Game.Core.Attributes;
+
+namespace Redoubt.Game.Units;
+
+/// <summary>Makes a unit something to fight. It sits on the unit's root, beside the collider that scans find.</summary>
+public sealed class CombatTarget : Component, ICombatTarget
+{
+    [Authored] public IAttributable Attributable { get; set; } = null!;
+
+    /// <summary>The point that shots are aimed at; without one, the root.</summary>
+    [Authored] public Transform? Center { get; set; }
+
+    [Authored] public int Priority { get; set; }
+
+    [Authored] public float Radius { get; set; }
+
+    public Vector3 CenterPosition => (Center ?? Transform).Position;
+}

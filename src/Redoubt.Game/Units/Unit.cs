@@ -1,0 +1,12 @@
+using Redoubt.Game.Core.Assets;
+
+namespace Redoubt.Game.Units;
+
+/// <summary>The body of a soldier, a vehicle or the main target: its attributes, and its place in a pool.</summary>
+public class Unit : PooledBehaviour
+{
+    /// <summary>The health bar and damage numbers that the body carries.</summary>
+    [Authored] public SceneObject? DamageUI { get; private set; }
+
+    public void DisableDamageUI() => DamageUI?.SetActive(false);
+}
