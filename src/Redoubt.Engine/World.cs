@@ -1,4 +1,5 @@
 using Redoubt.Engine.Injection;
+using Redoubt.Engine.Physics;
 
 namespace Redoubt.Engine;
 
@@ -21,6 +22,7 @@ public sealed class World : IDisposable
         Steps = new ComponentSteps(Log);
         Flows = new FlowScheduler(Clock, Log);
         Routines = new RoutineScheduler(Clock, Log);
+        Physics = new PhysicsSystem(this);
         Scenes = new SceneSet(this);
     }
 
@@ -54,6 +56,8 @@ public sealed class World : IDisposable
 
     public AssetCatalog Catalog { get; }
 
+    public PhysicsSystem Physics { get; }
+
     public SceneSet Scenes { get; }
 
     /// <summary>Injects every new scene and template instance, from the moment a container has been built.</summary>
@@ -76,9 +80,12 @@ public sealed class World : IDisposable
 
         while (Clock.NextFixedStep())
         {
+            Physics.BeginFixedStep();
             Steps.RunFixedSteps();
+            Log.Guard(Physics, static physics => physics.FixedStep());
         }
 
+        Physics.Interpolate();
         Steps.RunStartSteps();
         Flows.Resume();
         Steps.RunFrameSteps();
@@ -115,6 +122,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Scenes.UnloadEverything();
+        Physics.Release();
         Flows.LogUnobservedFailures();
     }
 

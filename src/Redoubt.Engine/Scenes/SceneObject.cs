@@ -24,6 +24,9 @@ public sealed class SceneObject : IDestroyable
         Transform = new Transform(this, parent);
     }
 
+    /// <summary>The object changed its layer, or it or one of its ancestors changed its parent.</summary>
+    internal event Action? OnRearranged;
+
     public World World { get; }
 
     public Scene Scene { get; private set; }
@@ -33,7 +36,15 @@ public sealed class SceneObject : IDestroyable
     public string Name { get; set; }
 
     /// <summary>Which of the 32 layers the object is on, for cameras and physics.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            OnRearranged?.Invoke();
+        }
+    }
 
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; }
@@ -158,6 +169,7 @@ public sealed class SceneObject : IDestroyable
             SetScene(parent.SceneObject.Scene);
         }
 
+        AnnounceRearrangement();
         RefreshActivity();
     }
 
@@ -222,6 +234,12 @@ public sealed class SceneObject : IDestroyable
 
         Transform.ForEachChild(static child => child.SceneObject.MarkActivity());
         return true;
+    }
+
+    private void AnnounceRearrangement()
+    {
+        OnRearranged?.Invoke();
+        Transform.ForEachChild(static child => child.SceneObject.AnnounceRearrangement());
     }
 
     private void EndDormancy()
