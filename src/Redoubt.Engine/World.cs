@@ -1,5 +1,7 @@
 using Redoubt.Engine.Injection;
+using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Ui;
 
 namespace Redoubt.Engine;
 
@@ -23,6 +25,7 @@ public sealed class World : IDisposable
         Flows = new FlowScheduler(Clock, Log);
         Routines = new RoutineScheduler(Clock, Log);
         Physics = new PhysicsSystem(this);
+        Input = new InputSystem(Log);
         Scenes = new SceneSet(this);
     }
 
@@ -60,6 +63,10 @@ public sealed class World : IDisposable
 
     public SceneSet Scenes { get; }
 
+    public InputSystem Input { get; }
+
+    public UiSystem Ui { get; } = new();
+
     /// <summary>Injects every new scene and template instance, from the moment a container has been built.</summary>
     public IInjector? Injector { get; set; }
 
@@ -77,6 +84,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.BeginFrame(realSeconds);
+        Input.Step(Clock.RealDeltaTime);
 
         while (Clock.NextFixedStep())
         {
@@ -92,6 +100,7 @@ public sealed class World : IDisposable
         Routines.Resume();
 
         Steps.RunLateSteps();
+        Ui.Step();
         Scenes.DestroyPending();
         Flows.LogUnobservedFailures();
     }
