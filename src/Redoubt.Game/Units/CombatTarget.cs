@@ -5,7 +5,9 @@ namespace Redoubt.Game.Units;
 /// <summary>Makes a unit something to fight. It sits on the unit's root, beside the collider that scans find.</summary>
 public sealed class CombatTarget : Component, ICombatTarget
 {
-    [Authored] public IAttributable Attributable { get; set; } = null!;
+    [Authored] private IAttributable? _attributable;
+
+    public IAttributable Attributable { get => _attributable ??= this.FindHolder(); set => _attributable = value; }
 
     /// <summary>The point that shots are aimed at; without one, the root.</summary>
     [Authored] public Transform? Center { get; set; }
