@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Redoubt.Engine.Authoring.Binding;
-using Redoubt.Engine.Authoring.Plans;
 using Redoubt.Engine.Authoring.Syntax;
 
 namespace Redoubt.Engine.Authoring;

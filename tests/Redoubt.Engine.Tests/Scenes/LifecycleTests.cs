@@ -1,0 +1,104 @@
+namespace Redoubt.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly TestWorld _test = new(
+        ("probe", "components: [ !Probe ]"),
+        ("family", """
+            !Scene
+            objects:
+              A: { extends: probe, children: { Asleep: { extends: probe, active: false }, Child: { extends: probe } } }
+              B: { extends: probe }
+            """),
+        ("empty", "!Scene"));
+
+    private SceneSet Scenes => _test.World.Scenes;
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_scene_is_injected_whole_then_created_then_enabled()
+    {
+        _test.World.Injector = new Probe.Injector();
+
+        Assert.Equal(
+            "inject A, inject Asleep, inject Child, inject B, create A, create Child, create B, enable A, enable Child, enable B",
+            TraceOf(() => Load("family")));
+    }
+
+    [Fact]
+    public void Switching_runs_the_steps_of_the_tree_at_once_and_creates_an_object_at_its_first_activation()
+    {
+        var parent = Load("family").Roots[0];
+
+        Assert.Equal("disable A, disable Child", TraceOf(() => parent.SetActive(false)));
+        Assert.Equal("", TraceOf(() => parent.Transform.Find("Asleep")!.SceneObject.SetActive(true)));
+        Assert.Equal("create Asleep, enable A, enable Asleep, enable Child", TraceOf(() => parent.SetActive(true)));
+    }
+
+    [Fact]
+    public void Unloading_disables_everything_and_then_destroys_what_was_created()
+    {
+        var scene = Load("family");
+        var probe = scene.Roots[0].GetComponent<Probe>();
+
+        Assert.Equal(
+            "disable A, disable Child, disable B, destroy A, destroy Child, destroy B",
+            TraceOf(() => Scenes.UnloadNow(scene)));
+        Assert.Null(probe.OrNone());
+    }
+
+    [Fact]
+    public void An_object_that_switches_itself_off_while_being_enabled_leaves_its_children_off()
+    {
+        var parent = Load("family").Roots[0];
+        parent.SetActive(false);
+        parent.GetComponent<Probe>()!.OnStep = step => parent.SetActive(false);
+
+        Assert.Equal("enable A, disable A", TraceOf(() => parent.SetActive(true)));
+    }
+
+    [Fact]
+    public void A_root_joins_the_active_scene_a_child_its_parents_and_a_detached_object_stays_where_it_was()
+    {
+        var family = Load("family");
+        var other = Scenes.Active = Load("empty");
+
+        var made = _test.Instantiate("probe");
+        Assert.Same(other, made.Scene);
+
+        made.Transform.SetParent(family.Roots[0].Transform);
+        made.Transform.SetParent(null);
+        Scenes.UnloadNow(other);
+        Assert.True(made.Exists());
+
+        var kept = family.Roots[1];
+        kept.KeepAcrossScenes();
+        Scenes.LoadNow("empty", SceneLoadMode.Single);
+        Assert.Equal((false, true), (made.Exists(), kept.Exists()));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_unless_told_not_to()
+    {
+        var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
+        parent.SetPose(new Vector3(1, 0, 0), Rotations.Euler(0, 90, 0));
+        parent.LocalScale = new Vector3(2);
+        child.Position = new Vector3(0, 0, 1);
+
+        child.SetParent(parent, keepWorldPose: false);
+        Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)));
+
+        child.SetParent(null);
+        Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)) && child.Forward.IsNear(Vectors.Right) && child.Scale.IsNear(new(2)));
+    }
+
+    private Scene Load(string address) => Scenes.LoadNow(address, SceneLoadMode.Additive);
+
+    private string TraceOf(Action action)
+    {
+        var from = _test.Log.Count;
+        action();
+        return string.Join(", ", Probe.Trace(_test, from));
+    }
+}
