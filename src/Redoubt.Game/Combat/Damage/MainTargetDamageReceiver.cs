@@ -1,0 +1,38 @@
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Units;
+
+namespace Redoubt.Game.Combat.Damage;
+
+/// <summary>Takes hits in full, and holds the first living attacker as the one its guards are sent after, until that one dies.</summary>
+public sealed class MainTargetDamageReceiver : DamageReceiver
+{
+    private IAttributable? _watched;
+
+    protected override void Receive(DamageData hit)
+    {
+        Health.DecreaseValue(hit.Damage?.Value ?? 0);
+        if (hit.Attacker is { } attacker && Target is { Value: null } target && !attacker.Attributable.IsDead())
+        {
+            target.SetValue(attacker);
+            Watch(attacker.Attributable);
+        }
+    }
+
+    protected override void HandleDestroyed() => Watch(null);
+
+    private void OnHandleAttackerDeath(ITag tag, IAttribute attribute)
+    {
+        if (tag is EffectsTag && attribute is DeathAttribute)
+        {
+            Watch(null);
+            Target?.SetValue(null);
+        }
+    }
+
+    private void Watch(IAttributable? attacker)
+    {
+        _watched?.OnAttributeAdded -= OnHandleAttackerDeath;
+        _watched = attacker;
+        _watched?.OnAttributeAdded += OnHandleAttackerDeath;
+    }
+}
