@@ -1,6 +1,8 @@
+using Redoubt.Engine.Animation;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Ui;
 
 namespace Redoubt.Engine;
@@ -26,6 +28,8 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Physics = new PhysicsSystem(this);
         Input = new InputSystem(Log);
+        Animations = new StepList(static component => ((Animated)component).RunAnimationStep(), Log);
+        Tweens = new TweenSet(Clock, Log);
         Scenes = new SceneSet(this);
     }
 
@@ -61,6 +65,8 @@ public sealed class World : IDisposable
 
     public PhysicsSystem Physics { get; }
 
+    public TweenSet Tweens { get; }
+
     public SceneSet Scenes { get; }
 
     public InputSystem Input { get; }
@@ -75,6 +81,8 @@ public sealed class World : IDisposable
     internal FlowScheduler Flows { get; }
 
     internal RoutineScheduler Routines { get; }
+
+    internal StepList Animations { get; }
 
     /// <summary>Makes this the <see cref="Current"/> world of the calling thread.</summary>
     public void Enter() => t_current = this;
@@ -98,6 +106,8 @@ public sealed class World : IDisposable
         Flows.Resume();
         Steps.RunFrameSteps();
         Routines.Resume();
+        Animations.Run();
+        Tweens.Step();
 
         Steps.RunLateSteps();
         Ui.Step();

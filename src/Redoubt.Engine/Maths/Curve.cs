@@ -7,13 +7,15 @@ namespace Redoubt.Engine.Maths;
 public sealed class Curve : IValidated
 {
     [Authored(Shorthand = true)] private Vector2[] _keys = null!;
-    [Authored] private bool _smooth;
 
     public Curve(params Vector2[] keys) => _keys = keys;
 
     private Curve()
     {
     }
+
+    [Authored]
+    public bool Smooth { get; init; }
 
     /// <summary>The time of the last key.</summary>
     public float Duration => _keys[^1].X;
@@ -39,8 +41,8 @@ public sealed class Curve : IValidated
         var (a, b) = (_keys[next - 1], _keys[next]);
         var span = b.X - a.X;
         var t = (time - a.X) / span;
-        var bend = _smooth ? span * t * (1 - t) * (((1 - t) * Slope(next - 1)) - (t * Slope(next))) : 0;
-        return Scalars.Lerp(a.Y, b.Y, _smooth ? Scalars.SmoothStep(t) : t) + bend;
+        var bend = Smooth ? span * t * (1 - t) * (((1 - t) * Slope(next - 1)) - (t * Slope(next))) : 0;
+        return Scalars.Lerp(a.Y, b.Y, Smooth ? Scalars.SmoothStep(t) : t) + bend;
     }
 
     public string? FindProblem() =>

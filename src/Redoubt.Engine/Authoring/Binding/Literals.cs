@@ -24,7 +24,7 @@ internal sealed class Literals(ContentLibrary library)
         _ when type == typeof(LayerMask) => ReadMask(node),
         _ when type == typeof(Type) => library.Classes.Require(node.AsScalar("a class name").Text, typeof(object), node),
         { IsEnum: true } => ReadEnum(node, type),
-        _ when IsParsable(type) =>
+        _ when IsParsable(type) && (node is ScalarNode || !HasShorthand(type)) =>
             ParseMethod.MakeGenericMethod(type).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null),
         _ => null,
     };
@@ -34,6 +34,8 @@ internal sealed class Literals(ContentLibrary library)
         var name = node.AsScalar("a layer name").Text;
         return library.LayerNames.Contains(name) ? library.LayerOf(name) : throw node.Error($"unknown layer '{name}'");
     }
+
+    private static bool HasShorthand(Type type) => AuthoredType.Of(type).Members.Any(member => member.IsShorthand);
 
     private static bool IsParsable(Type type) => type.GetInterfaces().Any(face =>
         face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IParsable<>) && face.GenericTypeArguments[0] == type);

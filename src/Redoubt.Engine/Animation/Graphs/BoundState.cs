@@ -1,0 +1,85 @@
+using Redoubt.Engine.Animation.Posing;
+
+namespace Redoubt.Engine.Animation.Graphs;
+
+/// <summary>A graph's state tied to one animator.</summary>
+internal sealed class BoundState
+{
+    private readonly (float At, BoundClip Clip)[] _clips;
+    private readonly Rig _rig;
+    private readonly ParameterSet _parameters;
+    private readonly int _blend;
+
+    public BoundState(string name, GraphState state, string[]? mask, Rig rig, ParameterSet parameters)
+    {
+        (Name, Definition, _rig, _parameters) = (name, state, rig, parameters);
+        _clips = [.. state.Clips.Select(clip => (clip.Key, rig.Bind(clip.Value, mask)))];
+        _blend = state.Blend is null ? -1 : parameters.IndexOf(state.Blend);
+        Length = _clips.Length == 0 ? 0 : _clips.Max(clip => clip.Clip.Clip.Length);
+        Callbacks = [.. state.Callbacks.Select(callback => callback.Copy())];
+    }
+
+    public string Name { get; }
+
+    public GraphState Definition { get; }
+
+    /// <summary>Seconds that one pass of its longest clip takes.</summary>
+    public float Length { get; }
+
+    public bool IsEmpty => _clips.Length == 0;
+
+    public StateCallback[] Callbacks { get; }
+
+    public BoundTransition[] Transitions { get; set; } = [];
+
+    public IEnumerable<BoundClip> Clips => _clips.Select(clip => clip.Clip);
+
+    /// <summary>Of a blend, the clip with the larger share makes the calls.</summary>
+    public void CollectEvents(double after, double upTo, List<Action> calls)
+    {
+        if (!IsEmpty)
+        {
+            var (lower, share) = FindBlend();
+            _clips[share > 0.5f ? lower + 1 : lower].Clip.CollectEvents(after, upTo, calls);
+        }
+    }
+
+    public void Sample(double time, Span<Slot> pose)
+    {
+        if (IsEmpty)
+        {
+            return;
+        }
+
+        var (lower, share) = FindBlend();
+        if (share == 0)
+        {
+            Sample(lower, time, pose);
+            return;
+        }
+
+        Span<Slot> upper = stackalloc Slot[pose.Length];
+        pose.CopyTo(upper);
+        Sample(lower, time, pose);
+        Sample(lower + 1, time, upper);
+        _rig.Blend(pose, upper, share);
+    }
+
+    private void Sample(int index, double time, Span<Slot> pose)
+    {
+        var bound = _clips[index].Clip;
+        bound.Sample(bound.Clip.TimeAfter(time), pose);
+    }
+
+    /// <summary>The clip at or below the parameter's value, and the share that goes to the next one.</summary>
+    private (int Lower, float Share) FindBlend()
+    {
+        var lower = 0;
+        while (lower + 1 < _clips.Length && _clips[lower + 1].At <= _parameters[_blend])
+        {
+            lower++;
+        }
+
+        return (lower, lower + 1 == _clips.Length ? 0 : Scalars.InverseLerp(_clips[lower].At, _clips[lower + 1].At, _parameters[_blend]));
+    }
+}

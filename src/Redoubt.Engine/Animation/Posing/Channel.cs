@@ -1,0 +1,82 @@
+namespace Redoubt.Engine.Animation.Posing;
+
+/// <summary>One animated property of one part, seen as four numbers.</summary>
+internal sealed class Channel
+{
+    private readonly Kind _kind;
+    private readonly Vector3 _restPosition;
+    private readonly (Component Owner, ComponentProperty Property) _member;
+
+    public Channel(Transform part, string property)
+    {
+        (Part, Property) = (part, property);
+        _restPosition = part.LocalPosition;
+        _kind = property switch
+        {
+            Track.Rotation => Kind.Rotation,
+            "position" => Kind.Position,
+            "offset" => Kind.Offset,
+            "scale" => Kind.Scale,
+            "active" => Kind.Active,
+            _ => Kind.Member,
+        };
+        _member = _kind == Kind.Member ? ComponentProperty.Find(part.SceneObject, property) : default;
+        Rest = _kind switch
+        {
+            Kind.Rotation => part.LocalRotation.AsVector4(),
+            Kind.Position => part.LocalPosition.AsVector4(),
+            Kind.Offset => Vector4.Zero,
+            Kind.Scale => part.LocalScale.AsVector4(),
+            Kind.Active => new Vector4(part.SceneObject.IsActiveSelf ? 1 : 0),
+            _ => _member.Property.Read(_member.Owner),
+        };
+    }
+
+    private enum Kind
+    {
+        Rotation,
+        Position,
+        Offset,
+        Scale,
+        Active,
+        Member,
+    }
+
+    public Transform Part { get; }
+
+    public string Property { get; }
+
+    /// <summary>The value that the property had before any clip touched it.</summary>
+    public Vector4 Rest { get; }
+
+    /// <summary>The last pose held a clip's value here, which has to be taken back when no clip keys it any more.</summary>
+    public bool IsDisturbed { get; set; }
+
+    public Vector4 Blend(Vector4 from, Vector4 to, float weight) =>
+        Vector4.Lerp(from, _kind == Kind.Rotation && Vector4.Dot(from, to) < 0 ? -to : to, weight);
+
+    public void Write(Vector4 value)
+    {
+        switch (_kind)
+        {
+            case Kind.Rotation:
+                Part.LocalRotation = Vector4.Normalize(value).AsQuaternion();
+                break;
+            case Kind.Position:
+                Part.LocalPosition = value.AsVector3();
+                break;
+            case Kind.Offset:
+                Part.LocalPosition = _restPosition + value.AsVector3();
+                break;
+            case Kind.Scale:
+                Part.LocalScale = value.AsVector3();
+                break;
+            case Kind.Active:
+                Part.SceneObject.SetActive(value.X >= 0.5f);
+                break;
+            default:
+                _member.Property.Write(_member.Owner, value);
+                break;
+        }
+    }
+}

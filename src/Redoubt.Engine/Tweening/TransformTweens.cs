@@ -1,0 +1,25 @@
+namespace Redoubt.Engine.Tweening;
+
+/// <summary>Tweens from a transform's present pose. The transform is their target.</summary>
+public static class TransformTweens
+{
+    public static Tween TweenPosition(this Transform transform, Vector3 to, float seconds) =>
+        TweensOf(transform).Value(transform, transform.Position, to, seconds, value => transform.Position = value);
+
+    public static Tween TweenLocalPosition(this Transform transform, Vector3 to, float seconds) =>
+        TweensOf(transform).Value(transform, transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
+
+    public static Tween TweenRotation(this Transform transform, Vector3 eulerAngles, float seconds) => TweensOf(transform)
+        .Value(transform, transform.Rotation, Rotations.Euler(eulerAngles), seconds, value => transform.Rotation = value);
+
+    public static Tween TweenLocalRotation(this Transform transform, Vector3 eulerAngles, float seconds) => TweensOf(transform)
+        .Value(transform, transform.LocalRotation, Rotations.Euler(eulerAngles), seconds, value => transform.LocalRotation = value);
+
+    public static Tween TweenScale(this Transform transform, Vector3 to, float seconds) =>
+        TweensOf(transform).Value(transform, transform.LocalScale, to, seconds, value => transform.LocalScale = value);
+
+    public static Tween TweenScale(this Transform transform, float to, float seconds) =>
+        transform.TweenScale(new Vector3(to), seconds);
+
+    private static TweenSet TweensOf(Transform transform) => transform.SceneObject.World.Tweens;
+}

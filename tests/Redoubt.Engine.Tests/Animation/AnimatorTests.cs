@@ -1,0 +1,158 @@
+using Redoubt.Engine.Animation;
+
+namespace Redoubt.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private const string Graph = """
+        !AnimatorGraph
+        parameters: { Speed: Float, Page Number: Int, Locked: Bool, Strike: Trigger }
+        layers:
+          - states:
+              Move: { blend: Speed, clips: { 0: still, 1: far }, callbacks: [ !Herald move ] }
+              Page: { clip: far, callbacks: [ !Herald page ] }
+            transitions:
+              - { to: Page, when: Page Number = 2 and not Locked, fade: 0.5 }
+              - { to: Move, when: Page Number < 2, fade: 0.5 }
+          - weight: 0
+            mask: [ Torso ]
+            states: { Ready: {}, Strike: strike }
+            transitions:
+              - { to: Strike, when: Strike, fade: 0.2 }
+              - { from: Strike, to: Ready, after: 0.5, fade: 0.6 }
+        """;
+
+    private readonly TestWorld _test = new(
+        ("graph", Graph),
+        ("still", "!Clip { length: 1, loop: true, parts: { Leg: { position: { 0: 0 } } } }"),
+        ("far", "!Clip { length: 1, loop: true, parts: { Leg: { position: { 0: 8 } } } }"),
+        ("strike", """
+            !Clip
+            length: 1
+            parts: { Arm: { position: { 0: 4 } }, Leg: { position: { 0: 4 } } }
+            events: [ { at: 0.1, call: Say, text: swing }, { at: 0.9, call: Say, text: rest } ]
+            """),
+        ("puppet", """
+            components: [ !Puppet {}, !Animator { graph: graph } ]
+            children: { Leg: {}, Torso: { children: { Arm: { position: 2 } } } }
+            """));
+
+    private readonly Animator _animator;
+
+    public AnimatorTests() => _animator = _test.Instantiate("puppet").GetComponent<Animator>()!;
+
+    private List<string> Heard => _animator.GetComponent<Puppet>()!.Heard;
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0.25f, 2)]
+    [InlineData(3, 8)]
+    public void A_blend_follows_its_parameter(float speed, float expected)
+    {
+        _animator.SetFloat("Speed", speed);
+        _test.Step();
+
+        Assert.Equal(expected, PlaceOf("Leg"));
+    }
+
+    [Fact]
+    public void A_layer_moves_its_masked_parts_by_its_weight_and_then_leaves_them_to_code()
+    {
+        _animator.SetWeight(1, 0.5f);
+        _animator.SetTrigger("Strike");
+        _test.Run(0.3f);
+        Assert.Equal((3, 0), (PlaceOf("Arm"), PlaceOf("Leg")));
+
+        _test.Run(1);
+        Assert.Equal(2, PlaceOf("Arm"));
+
+        _animator.Transform.Find("Arm")!.LocalPosition = new Vector3(7);
+        _test.Step();
+        Assert.Equal(7, PlaceOf("Arm"));
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void Events_fire_once_while_their_state_fades_in_and_out_even_on_a_hidden_layer(float frameSeconds)
+    {
+        _animator.SetTrigger("Strike");
+
+        _test.Step((int)(3 / frameSeconds), frameSeconds);
+
+        Assert.Equal(["+move", "swing", "rest"], Heard);
+    }
+
+    [Fact]
+    public void A_trigger_starts_its_own_state_again()
+    {
+        _animator.SetTrigger("Strike");
+        _test.Run(0.15f);
+        _animator.SetTrigger("Strike");
+        _test.Run(3);
+
+        Assert.Equal(["+move", "swing", "swing", "rest"], Heard);
+    }
+
+    [Fact]
+    public void A_transition_waits_for_all_its_tests_and_can_be_turned_back_without_a_jump()
+    {
+        _animator.SetInt("Page Number", 2);
+        _animator.SetBool("Locked", true);
+        _test.Run(1);
+        Assert.Equal("Move", _animator.StateOf(0));
+
+        _animator.SetBool("Locked", false);
+        _test.Run(0.25f);
+        Assert.Equal(4, PlaceOf("Leg"), 1e-3f);
+
+        _animator.SetInt("Page Number", 1);
+        _test.Step();
+        Assert.Equal(4, PlaceOf("Leg"), 0.2f);
+        Assert.True(_animator.IsInTransition(0));
+
+        _test.Run(0.5f);
+        Assert.Equal((0, false), (PlaceOf("Leg"), _animator.IsInTransition(0)));
+        Assert.Equal(["+move", "-move", "+page", "-page", "+move"], Heard);
+    }
+
+    [Fact]
+    public void An_animator_that_is_switched_off_keeps_its_pose_and_comes_back_like_new()
+    {
+        _animator.SetWeight(1, 1);
+        _animator.SetFloat("Speed", 1);
+        _animator.Play("Strike", layer: 1, normalizedTime: 0.2f);
+        _test.Step();
+        _animator.SetTrigger("Strike");
+
+        _animator.IsEnabled = false;
+        _test.Run(1);
+        Assert.Equal((4, 8), (PlaceOf("Arm"), PlaceOf("Leg")));
+
+        _animator.IsEnabled = true;
+        Assert.Equal((2, 0), (PlaceOf("Arm"), PlaceOf("Leg")));
+        _test.Run(1);
+        Assert.Equal(["+move", "+move"], Heard);
+    }
+
+    [Fact]
+    public void Sampling_shows_a_pose_and_calls_nothing()
+    {
+        _animator.Sample(_animator.FindClip("strike")!, 0.5f);
+
+        Assert.Equal((4, 4), (PlaceOf("Arm"), PlaceOf("Leg")));
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void A_parameter_of_another_kind_is_an_error()
+    {
+        _animator.SetBool("Speed", true);
+
+        _test.ExpectError("no Bool parameter 'Speed'");
+    }
+
+    private float PlaceOf(string part) => _animator.Transform.Find(part)!.LocalPosition.X;
+}
