@@ -4,6 +4,7 @@ using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Ui;
+using Redoubt.Engine.Visuals;
 
 namespace Redoubt.Engine;
 
@@ -69,6 +70,8 @@ public sealed class World : IDisposable
 
     public SceneSet Scenes { get; }
 
+    public VisualSet Visuals { get; } = new();
+
     public InputSystem Input { get; }
 
     public UiSystem Ui { get; } = new();
@@ -110,6 +113,7 @@ public sealed class World : IDisposable
         Tweens.Step();
 
         Steps.RunLateSteps();
+        Visuals.MoveCameras();
         Ui.Step();
         Scenes.DestroyPending();
         Flows.LogUnobservedFailures();

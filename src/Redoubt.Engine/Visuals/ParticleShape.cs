@@ -1,0 +1,16 @@
+namespace Redoubt.Engine.Visuals;
+
+/// <summary>What a particle without a mesh looks like.</summary>
+public enum ParticleShape
+{
+    /// <summary>A blob that fades from its middle.</summary>
+    Soft,
+
+    /// <summary>A round puff with a slightly soft edge.</summary>
+    Disc,
+    Ring,
+
+    /// <summary>A four-pointed glint.</summary>
+    Star,
+    Square,
+}

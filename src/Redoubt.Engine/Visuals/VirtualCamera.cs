@@ -1,0 +1,16 @@
+namespace Redoubt.Engine.Visuals;
+
+/// <summary>A view that a <see cref="CameraRig"/> can take. The highest priority wins, and among equals the last enabled.</summary>
+public sealed class VirtualCamera : Component
+{
+    [Authored] public int Priority { get; set; }
+
+    [Authored] public float OrthographicSize { get; set; } = 15;
+
+    /// <summary>How far behind its object the eye sits, so that the object itself marks what is looked at.</summary>
+    [Authored] public float Distance { get; set; } = 60;
+
+    protected override void HandleEnabled() => World.Visuals.VirtualCameras.Add(this);
+
+    protected override void HandleDisabled() => World.Visuals.VirtualCameras.Remove(this);
+}
