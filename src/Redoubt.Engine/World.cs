@@ -3,6 +3,7 @@ using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Tweening;
+using Redoubt.Engine.Storage;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 
@@ -19,6 +20,7 @@ public sealed class World : IDisposable
     {
         t_current = this;
         DataFolder = options.DataFolder;
+        Storage = new DataStore(options.DataFolder, options.FileSystem);
         ScreenSize = options.ScreenSize;
         Calendar = options.Calendar;
         Random = new RandomSource(options.Seed);
@@ -47,6 +49,9 @@ public sealed class World : IDisposable
     public static World Current => t_current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public string DataFolder { get; }
+
+    /// <summary>The files in the <see cref="DataFolder"/>.</summary>
+    public DataStore Storage { get; }
 
     public Vector2 ScreenSize { get; }
 
@@ -145,6 +150,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Scenes.UnloadEverything();
+        Storage.FinishWrites();
         Physics.Release();
         Flows.LogUnobservedFailures();
     }

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Storage;
+
 namespace Redoubt.Engine;
 
 /// <summary>Everything that a <see cref="World"/> takes from outside. Equal options and equal input give an equal game.</summary>
@@ -7,6 +9,8 @@ public sealed record WorldOptions
 
     /// <summary>The folder that holds everything the game writes.</summary>
     public required string DataFolder { get; init; }
+
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
 
     public int Seed { get; init; }
 

@@ -1,0 +1,15 @@
+namespace Redoubt.Engine.Storage;
+
+/// <summary>The file operations that saving needs, so that a test can fail each of them. Called from any thread.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Creates or truncates the file, its folder included, and returns once the bytes are on the disk.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Renames a file in one step.</summary>
+    void Move(string source, string destination, bool overwrite);
+}

@@ -1,0 +1,4 @@
+namespace Redoubt.Game.Core.Data;
+
+/// <summary>Publishes an anchor.</summary>
+public sealed class TransformProvider : DataProvider<Transform>;

@@ -1,0 +1,26 @@
+namespace Redoubt.Game.Core;
+
+/// <summary>Finds the handler for an object: the one of its exact class, or else the first one of a base class.</summary>
+internal sealed class HandlerTable<THandler>
+    where THandler : class
+{
+    private readonly OrderedDictionary<Type, THandler> _handlers = [];
+
+    public void Add(Type served, THandler handler) => _handlers.Add(served, handler);
+
+    public THandler? Find(object? subject)
+    {
+        if (subject?.GetType() is not { } type)
+        {
+            return null;
+        }
+
+        if (!_handlers.TryGetValue(type, out var handler)
+            && (handler = _handlers.FirstOrDefault(entry => type.IsSubclassOf(entry.Key)).Value) is not null)
+        {
+            _handlers.Add(type, handler);
+        }
+
+        return handler;
+    }
+}

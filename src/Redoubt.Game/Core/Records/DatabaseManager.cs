@@ -1,0 +1,148 @@
+using Redoubt.Engine.Storage;
+
+namespace Redoubt.Game.Core.Records;
+
+/// <summary>Keeps one text file for each record key, and turns a burst of changes into one write.</summary>
+public sealed class DatabaseManager : IDisposable
+{
+    /// <summary>Scaled seconds from the first change of a burst to its write, and from a failed write to the next try.</summary>
+    public const float WriteDelay = 2;
+
+    private readonly World _world = World.Current;
+    private readonly OrderedDictionary<string, QueuedRecord> _provideQueue = [];
+    private readonly DatabaseConfig _databaseConfig;
+
+    public DatabaseManager(DatabaseConfig databaseConfig)
+    {
+        _databaseConfig = databaseConfig;
+        _world.OnCheckpoint += Flush;
+    }
+
+    /// <summary>The typed record under a key. A saved value that fails <paramref name="isSound"/> counts as damaged.</summary>
+    public SavedRecord<T> Record<T>(string key, Func<T, bool>? isSound = null) => new(this, key, isSound);
+
+    public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
+
+    /// <summary>The text in the key's file, converted. Text that still waits to be written is not seen.</summary>
+    public string Receive(string key)
+    {
+        if (!Contain(key))
+        {
+            _world.Log.Error("Provided key is not exist in database");
+            return "";
+        }
+
+        var stored = _world.Storage.Read(FileOf(key));
+        return _databaseConfig.DatabaseConverters.Aggregate(stored, (text, converter) => converter.Convert(text));
+    }
+
+    /// <summary>Schedules a write. The last text given before it begins is the one written.</summary>
+    public void Provide(string key, string text) => Provide(key, () => text);
+
+    public void Dispose() => _world.OnCheckpoint -= Flush;
+
+    /// <summary>The text is asked for only when the write begins, so a burst is also serialized once.</summary>
+    internal void Provide(string key, Func<string> text)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            _world.Log.Error("Received key is null or empty");
+        }
+        else if (_provideQueue.TryGetValue(key, out var queued))
+        {
+            queued.Text = text;
+        }
+        else
+        {
+            _provideQueue[key] = queued = new QueuedRecord(key) { Text = text };
+            WriteUntilSaved(queued).Forget();
+        }
+    }
+
+    /// <summary>Moves the key's file out of the way for good, and returns its new name.</summary>
+    internal string SetAside(string key) => _world.Storage.SetAside(FileOf(key));
+
+    private static string FileOf(string key) => key + ".database";
+
+    private async Flow WriteUntilSaved(QueuedRecord record)
+    {
+        try
+        {
+            while (record.Text is not null)
+            {
+                await Wait.Seconds(WriteDelay);
+                BeginWrite(record);
+                while (record.Write is { IsDone: false })
+                {
+                    await Wait.NextFrame();
+                }
+
+                EndWrite(record);
+            }
+        }
+        finally
+        {
+            _provideQueue.Remove(record.Key);
+        }
+    }
+
+    // The process may not get another frame after a quit or a pause.
+    private void Flush()
+    {
+        foreach (var record in _provideQueue.Values)
+        {
+            EndWrite(record);
+            BeginWrite(record);
+        }
+
+        foreach (var record in _provideQueue.Values)
+        {
+            EndWrite(record);
+        }
+    }
+
+    private void BeginWrite(QueuedRecord record)
+    {
+        if (record.Text is { } text)
+        {
+            (record.Text, record.TextInWrite) = (null, text);
+            record.Write = _world.Storage.BeginReplace(FileOf(record.Key), text());
+        }
+    }
+
+    private void EndWrite(QueuedRecord record)
+    {
+        if (record.Write is not { } write)
+        {
+            return;
+        }
+
+        write.Finish();
+        record.Write = null;
+        if (write.Error is { } error)
+        {
+            record.Text ??= record.TextInWrite;
+            if (!record.IsFailing)
+            {
+                _world.Log.Error($"Record \"{record.Key}\" could not be saved and will be tried again: {error.Message}");
+            }
+        }
+
+        record.IsFailing = write.Error is not null;
+    }
+
+    private sealed class QueuedRecord(string key)
+    {
+        public string Key { get; } = key;
+
+        /// <summary>The newest text, unless it is on the disk or on its way there.</summary>
+        public Func<string>? Text { get; set; }
+
+        public Func<string>? TextInWrite { get; set; }
+
+        public PendingWrite? Write { get; set; }
+
+        /// <summary>A disk that stays full is reported once, not at every try.</summary>
+        public bool IsFailing { get; set; }
+    }
+}

@@ -1,0 +1,27 @@
+using System.Collections.Frozen;
+using Newtonsoft.Json.Serialization;
+
+namespace Redoubt.Game.Core.Records;
+
+/// <summary>Lets a file name only plain values, plain collections and the classes marked as saved.</summary>
+internal sealed class RecordTypeBinder : DefaultSerializationBinder
+{
+    private static readonly Type[] PlainTypes =
+    [
+        typeof(bool), typeof(int), typeof(long), typeof(float), typeof(string),
+        typeof(List<>), typeof(Dictionary<,>), typeof(OrderedDictionary<,>), typeof(KeyValuePair<,>),
+    ];
+
+    private readonly FrozenDictionary<string, Type> _allowed = typeof(RecordTypeBinder).Assembly.GetTypes()
+        .Where(IsSaved)
+        .Concat(PlainTypes)
+        .ToFrozenDictionary(type => type.FullName!);
+
+    /// <summary>Names are looked up in the list alone, type arguments too: a file never makes an assembly load.</summary>
+    public override Type BindToType(string? assemblyName, string typeName) =>
+        Type.GetType(typeName, _ => typeof(RecordTypeBinder).Assembly, (_, name, _) => _allowed.GetValueOrDefault(name))
+        ?? throw new InvalidDataException($"It names the refused type {typeName}.");
+
+    private static bool IsSaved(Type type) =>
+        type.GetInterfaces().Append(type).Any(marked => marked.IsDefined(typeof(SavedAttribute), inherit: true));
+}

@@ -1,0 +1,11 @@
+namespace Redoubt.Game.Core.Rewards;
+
+/// <summary>Grants any reward through the handler of its class. Without a handler there is no status, and every answer is no.</summary>
+public interface IRewardsService
+{
+    IRewardStatus? GetRewardStatus(IReward? reward);
+
+    Flow<bool> CanReceive(IReward? reward);
+
+    Flow<bool> TryReceive(IReward? reward);
+}
