@@ -2,8 +2,8 @@ using Redoubt.Engine.Animation;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
-using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Storage;
+using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 

@@ -1,0 +1,80 @@
+using Redoubt.Engine.Injection;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Core.Conditions;
+using Redoubt.Game.Core.Records;
+
+namespace Redoubt.Game.Progression.Quests;
+
+/// <summary>The player's progress on one quest: waiting, then active, then completed.</summary>
+public sealed class Quest : Attributable
+{
+    public Quest()
+    {
+    }
+
+    public Quest(QuestData data)
+    {
+        CopyFrom<IdAttribute>(data);
+        CopyFrom<ActivateConditionAttribute>(data);
+        CopyFrom<CompleteConditionAttribute>(data);
+    }
+
+    public event Action<Quest>? OnActivated;
+
+    public event Action<Quest>? OnCompleted;
+
+    [Saved("_isActivated")] public bool IsActivated { get; private set; }
+
+    [Saved("_isCompleted")] public bool IsCompleted { get; private set; }
+
+    [Inject]
+    public void Construct(IResolver resolver) =>
+        this.GetAttributes<StaticsTag, ConditionAttribute>().ForEach(attribute => resolver.Inject(attribute.Value));
+
+    /// <summary>Watches the condition of the stage that the quest is in, which may be met at once.</summary>
+    public void Initialize()
+    {
+        if (IsCompleted)
+        {
+            return;
+        }
+
+        if (IsActivated)
+        {
+            Watch<CompleteConditionAttribute>(OnCompleteConditionSatisfiedHandler);
+        }
+        else
+        {
+            Watch<ActivateConditionAttribute>(OnActivateConditionSatisfiedHandler);
+        }
+    }
+
+    private void OnActivateConditionSatisfiedHandler(Condition condition)
+    {
+        condition.OnSatisfied -= OnActivateConditionSatisfiedHandler;
+        IsActivated = true;
+        OnActivated?.Invoke(this);
+        Watch<CompleteConditionAttribute>(OnCompleteConditionSatisfiedHandler);
+    }
+
+    private void OnCompleteConditionSatisfiedHandler(Condition condition)
+    {
+        condition.OnSatisfied -= OnCompleteConditionSatisfiedHandler;
+        IsCompleted = true;
+        OnCompleted?.Invoke(this);
+    }
+
+    private void Watch<TAttribute>(Action<Condition> handler)
+        where TAttribute : ConditionAttribute
+    {
+        if (this.GetAttribute<StaticsTag, TAttribute>()?.Value is { } condition)
+        {
+            condition.OnSatisfied += handler;
+            condition.Initialize();
+        }
+    }
+
+    private void CopyFrom<TAttribute>(QuestData data)
+        where TAttribute : class, IAttribute =>
+        this.AddAttributes<StaticsTag, IAttribute>(data.GetAttributes<StaticsTag, TAttribute>().Select(one => one.CopyInstance()));
+}

@@ -1,0 +1,4 @@
+namespace Redoubt.Game.Progression.Quests;
+
+/// <summary>The definition of a quest: its id, its two conditions and its reward.</summary>
+public sealed class QuestData : ClassEqualAssetData;
