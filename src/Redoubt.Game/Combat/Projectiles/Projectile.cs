@@ -11,6 +11,7 @@ public sealed class Projectile : AttributableSceneObjectInstance
 
     /// <summary>Seconds of game time after which a projectile that has hit nothing goes back to its pool.</summary>
     [Authored] private float _releaseTime;
+    [Authored] private TrailDisabler? _trailDisabler;
 
     public void Initialize(OwnerAttribute owner)
     {
@@ -30,6 +31,15 @@ public sealed class Projectile : AttributableSceneObjectInstance
         this.RemoveEffect<InitializedEffectAttribute>();
         this.RemoveEffect<DeathAttribute>();
     }
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        _trailDisabler?.DisableTrail();
+        _trailDisabler?.EnableTrail();
+    }
+
+    protected override void HandleDisabled() => _trailDisabler?.DisableTrail();
 
     private IEnumerator<Wait> ReleaseDelayed()
     {
