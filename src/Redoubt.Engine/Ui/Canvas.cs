@@ -1,3 +1,5 @@
+using Redoubt.Engine.Visuals;
+
 namespace Redoubt.Engine.Ui;
 
 /// <summary>Where a canvas lives.</summary>
@@ -20,6 +22,9 @@ public sealed class Canvas : Component
 
     /// <summary>The size that a screen canvas is designed for. It is scaled so that all of this shows.</summary>
     [Authored] public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
+
+    /// <summary>When set, the only camera that shows a world canvas.</summary>
+    [Authored] public Camera? WorldCamera { get; set; }
 
     /// <summary>Screen units per canvas unit.</summary>
     public float ScaleFactor => Space == CanvasSpace.World

@@ -1,12 +1,17 @@
 using System.Runtime.InteropServices;
 using Redoubt.Engine.Ui.Walking;
+using Redoubt.Engine.Visuals;
 
 namespace Redoubt.Engine.Ui.Drawing;
 
 /// <summary>Canvases as a flat list of quads in screen units, from back to front. One list is refilled every frame.</summary>
 public sealed class UiDrawList
 {
+    // How far off the screen a world canvas can stand and still reach into it, in screen units.
+    private const float CullingMargin = 400;
+
     private readonly List<UiQuad> _quads = [];
+    private readonly List<(Canvas Canvas, Vector3 Point)> _inView = [];
     private readonly Collector _collector;
 
     public UiDrawList() => _collector = new Collector(this);
@@ -20,6 +25,33 @@ public sealed class UiDrawList
     {
         _quads.Clear();
         _collector.Walk(canvas, canvas.ToScreen);
+    }
+
+    /// <summary>Refills the list with all the world canvases that a camera sees, the farthest first.</summary>
+    public void Collect(Camera camera)
+    {
+        var world = camera.World;
+        var view = new Area(Vector2.Zero, world.ScreenSize).Inset(Insets.All(-CullingMargin));
+        _quads.Clear();
+        _inView.Clear();
+        for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
+        {
+            var canvas = world.Ui.WorldCanvases[i];
+            var point = camera.WorldToScreenPoint(canvas.Transform.Position);
+            if (Shows(camera, canvas) && point.Z > 0 && view.Contains(point.AsVector2()))
+            {
+                _inView.Add((canvas, point));
+            }
+        }
+
+        // Ties are broken by place, so that overlapping bars never swap from frame to frame.
+        _inView.Sort(static (a, b) => (b.Point.Z, b.Point.X).CompareTo((a.Point.Z, a.Point.X)));
+        foreach (var (canvas, point) in _inView)
+        {
+            var zoom = camera.WorldToScreenPoint(canvas.Transform.Position + camera.Transform.Up).Y - point.Y;
+            var scale = canvas.Transform.Scale * zoom;
+            _collector.Walk(canvas, new Matrix3x2(scale.X, 0, 0, scale.Y, point.X, point.Y));
+        }
     }
 
     /// <summary>Adds the part <paramref name="uv"/> of a picture, stretched over a local area.</summary>
@@ -46,6 +78,9 @@ public sealed class UiDrawList
             _quads.Add(new UiQuad(paint, fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Count - 1)]));
         }
     }
+
+    private static bool Shows(Camera camera, Canvas canvas) =>
+        canvas.WorldCamera.Exists() ? canvas.WorldCamera == camera : camera.Layers.Has(canvas.SceneObject.Layer);
 
     private sealed class Collector(UiDrawList list) : CanvasWalker
     {

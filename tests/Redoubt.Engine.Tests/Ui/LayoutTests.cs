@@ -1,0 +1,88 @@
+using Redoubt.Engine.Ui;
+
+namespace Redoubt.Engine.Tests.Ui;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData("{ size: 100 }", 490, 910, 590, 1010)]
+    [InlineData("{ anchor: Bottom, size: [400, 100], position: [0, 420] }", 340, 370, 740, 470)]
+    [InlineData("{ anchor: TopRight, pivot: 1, size: 100, position: [-10, -20] }", 970, 1800, 1070, 1900)]
+    [InlineData("{ anchor: Fill, size: -40 }", 20, 20, 1060, 1900)]
+    [InlineData("{ anchor: TopEdge, pivot: [0, 1], size: [0, 200] }", 0, 1720, 1080, 1920)]
+    public void A_rect_is_drawn_and_stands_where_its_anchor_puts_it(string rect, float left, float bottom, float right, float top)
+    {
+        using var ui = new UiWorld($"Box: {{ components: [ !UiRect {rect}, !Image sprites/solid ] }}");
+        var expected = new Area(new(left, bottom), new(right, top));
+
+        Assert.Equal(expected, UiWorld.Cover(ui.Draw()));
+        Assert.Equal(expected.Center, ui.Get<UiRect>("Box").WorldCenter);
+    }
+
+    [Fact]
+    public void A_rect_keeps_its_anchored_position_in_a_new_parent_and_follows_its_transform()
+    {
+        using var ui = new UiWorld(
+            """
+            Panel: { components: [ !UiRect [400, 200] ] }
+            Box: { components: [ !UiRect { anchor: Top, size: 10, position: [5, -20] } ] }
+            """,
+            screen: new Vector2(540, 960));
+        var box = ui.Get<UiRect>("Box");
+
+        box.Transform.SetParent(ui.Get<UiRect>("Panel").Transform, keepWorldPose: false);
+        ui.Step();
+        Assert.Equal((0.5f, new Vector2(5, -20), new Vector2(272.5f, 520)), (ui.Canvas.ScaleFactor, box.AnchoredPosition, box.WorldCenter));
+
+        box.Transform.Position = new Vector3(270, 480, 0);
+        ui.Step();
+        Assert.Equal(new Vector2(0, -100), box.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData("!VerticalLayout { spacing: 10, align: TopLeft, padding: 5 0 0 15 }", -145, 160, -145, 100, -145, 40)]
+    [InlineData("!HorizontalLayout { spacing: 10 }", -110, 0, 0, 0, 110, 0)]
+    [InlineData("!GridLayout { cellSize: 150, spacing: 20, align: Top }", -85, 125, 85, 125, -85, -45)]
+    [InlineData("!GridLayout { cellSize: 50, constraint: FixedRowCount, constraintCount: 3 }", 0, 50, 0, 0, 0, -50)]
+    public void A_layout_places_the_active_children(string layout, params int[] expected)
+    {
+        using var ui = new UiWorld($$"""
+            List:
+              components: [ !UiRect 400, {{layout}} ]
+              children:
+                A: { components: [ !UiRect [100, 50] ] }
+                Off: { active: false, components: [ !UiRect 300 ] }
+                B: { components: [ !UiRect { anchor: Top, pivot: 0, size: [100, 50] } ] }
+                C: { components: [ !UiRect [100, 50] ] }
+            """);
+
+        var places = "ABC".Select(name => ui.Get<UiRect>($"{name}").WorldCenter - new Vector2(540, 960));
+
+        Assert.Equal(expected.Chunk(2).Select(pair => new Vector2(pair[0], pair[1])), places);
+    }
+
+    [Theory]
+    [InlineData(540, 960, "Front Turned Back")]
+    [InlineData(540, 1100, "Turned Back")]
+    [InlineData(680, 960, "Back")]
+    [InlineData(745, 960, "Back")]
+    [InlineData(760, 960, "")]
+    public void A_ray_finds_the_shown_hit_areas_from_the_front(float x, float y, string expected)
+    {
+        using var ui = new UiWorld("""
+            Back: { components: [ !UiRect 400, !HitArea { margin: 10 } ] }
+            Turned: { rotation: [0, 0, 90], components: [ !UiRect [300, 20], !HitArea ] }
+            Window:
+              components: [ !UiRect 100, !Mask ]
+              children: { Front: { components: [ !UiRect 900, !HitArea ] } }
+            Picture: { components: [ !Image sprites/solid ] }
+            Faded: { components: [ !CanvasGroup { alpha: 0 }, !HitArea ] }
+            Off: { active: false, components: [ !HitArea ] }
+            """);
+        List<HitArea> hits = [];
+
+        ui.World.Ui.CastRay(new Vector2(x, y), hits);
+
+        Assert.Equal(expected, string.Join(' ', hits.Select(hit => hit.SceneObject.Name)));
+    }
+}
