@@ -60,8 +60,9 @@ internal sealed class ColliderIndex
                 : null;
         }
 
-        return tree.SweepCastBox(
-            half, rotation, ray.Origin, ray.Direction, length, null, null, out proxy, out _, out var point, out normal, out distance)
+        var box = new ConvexShape(Vector3.Zero, Quaternion.Identity, Vector3.Abs(half));
+        return tree.SweepCast(
+            box, rotation, ray.Origin, ray.Direction, length, null, null, out proxy, out _, out var point, out normal, out distance)
             ? new CastHit(((ColliderProxy)proxy!).Collider, point, normal, distance)
             : null;
     }

@@ -84,12 +84,21 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
     }
 
     public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda) =>
-        Collider.Shape.StopsRay(origin, direction, out normal, out lambda) && lambda > 0;
+        Collider.Shape.StopsRay(origin, direction, out normal, out lambda);
 
     public bool Sweep<T>(
         in T support, in JQuaternion orientation, in JVector position, in JVector sweep,
         out JVector pointA, out JVector pointB, out JVector normal, out float lambda)
-        where T : ISupportMappable =>
-        NarrowPhase.Sweep(Collider.Shape, support, orientation, position, sweep, out pointB, out pointA, out normal, out lambda)
-        && lambda > 0;
+        where T : ISupportMappable
+    {
+        ref readonly var shape = ref Collider.Shape;
+        (pointA, pointB, normal, lambda) = (default, default, default, 0);
+        if (support is ConvexShape box && !shape.MayStop(position, sweep, (box with { Rotation = orientation }).Extents))
+        {
+            return false;
+        }
+
+        return NarrowPhase.Sweep(shape, support, orientation, position, sweep, out pointB, out pointA, out normal, out lambda)
+            && lambda > 0;
+    }
 }

@@ -4,8 +4,8 @@ using Jitter2.LinearMath;
 namespace Redoubt.Engine.Physics.Geometry;
 
 /// <summary>
-/// A placed convex volume: a box or a hull of points, grown all round by a radius.
-/// A sphere is a grown point and a capsule a grown line, so one type serves every collider and query.
+/// A placed convex volume: a box, a hull of points, or an upright line grown all round by a radius, which is a capsule
+/// or, with no length, a sphere. One type serves every collider and query.
 /// </summary>
 internal readonly record struct ConvexShape(
     Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius = 0, Vector3[]? Hull = null) : ISupportMappable
@@ -64,9 +64,29 @@ internal readonly record struct ConvexShape(
     public bool MetOnTheWay(in ConvexShape other, Vector3 way, out float fraction) =>
         NarrowPhase.Sweep(other, this, JQuaternion.Identity, -way, way, out _, out _, out _, out fraction) && fraction <= 1;
 
-    /// <summary>Whether a ray meets the shape, and how far along; zero for a ray that starts inside.</summary>
-    public bool StopsRay(in JVector origin, in JVector direction, out JVector normal, out float distance) =>
-        NarrowPhase.RayCast(this, origin, direction, out distance, out normal);
+    /// <summary>Whether a ray from outside meets the shape, and how far along.</summary>
+    public bool StopsRay(Vector3 origin, Vector3 direction, out JVector normal, out float distance)
+    {
+        normal = default;
+        var (from, along) = (ToOwnAxes(origin - Center), ToOwnAxes(direction));
+        if (!Crossings.WithBox(from, along, OwnExtents, out distance, out var face))
+        {
+            return false;
+        }
+
+        if (Hull is not null)
+        {
+            return NarrowPhase.RayCast(this, origin, direction, out distance, out normal) && distance > 0;
+        }
+
+        var isMet = Radius == 0 ? distance > 0 : Crossings.WithCapsule(from, along, HalfSize.Y, Radius, out distance, out face);
+        normal = Vector3.Transform(face, Rotation);
+        return isMet;
+    }
+
+    /// <summary>A quick test: false only for a moving shape, of so much reach, that passes clear or starts inside.</summary>
+    public bool MayStop(Vector3 origin, Vector3 direction, Vector3 reach) =>
+        Crossings.WithBox(origin - Center, direction, Extents + reach, out _, out _) && DistanceTo(origin) > 0;
 
     public void SupportMap(in JVector direction, out JVector result)
     {

@@ -30,7 +30,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             Gravity = PhysicsSystem.Gravity,
             BroadPhaseFilter = this,
-            SolverIterations = (8, 2),
+            SolverIterations = (6, 4),
 
             // The default mode solves in an order that differs from one process to the next.
             SolveMode = SolveMode.Deterministic,
