@@ -1,6 +1,7 @@
 using Redoubt.Engine.Animation;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
+using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Storage;
 using Redoubt.Engine.Tweening;
@@ -71,6 +72,8 @@ public sealed class World : IDisposable
 
     public PhysicsSystem Physics { get; }
 
+    public NavigationSystem Navigation { get; } = new();
+
     public TweenSet Tweens { get; }
 
     public SceneSet Scenes { get; }
@@ -114,6 +117,7 @@ public sealed class World : IDisposable
         Flows.Resume();
         Steps.RunFrameSteps();
         Routines.Resume();
+        Log.Guard(this, static world => world.Navigation.Step(world.Clock.DeltaTime));
         Animations.Run();
         Tweens.Step();
 

@@ -1,0 +1,156 @@
+namespace Redoubt.Engine.Navigation.Crowds;
+
+/// <summary>How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps.</summary>
+internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, float squeezedRadius)
+{
+    /// <summary>The gap from which on a neighbour matters.</summary>
+    public const float Range = 1.5f;
+
+    private const float Foresight = 1;
+    private const float Comfort = 0.1f;
+    private const float ReactionTime = 0.15f;
+    private const float Creep = 0.4f;
+    private const float ToleratedOverlap = 0.02f;
+    private const float SeparationRate = 20;
+
+    // Two that meet dead ahead both keep right.
+    private const float KeepRight = 0.05f;
+
+    private readonly ref readonly Body _self = ref self;
+    private readonly ReadOnlySpan<Body> _neighbours = neighbours;
+
+    /// <summary>Whether it touches one who rests on its aim, or who queues for the same spot ahead of it.</summary>
+    public bool IsAimTaken()
+    {
+        // Stopping at the first touch would grow long queues. It goes on until it is wedged between two.
+        var isWedged = _self.IsResting || _self.IsImpatient;
+        var remaining = Vector2.DistanceSquared(_self.Position, _self.Aim);
+        foreach (ref readonly var other in _neighbours)
+        {
+            if (other.IsResting && SharesAim(other) && Vector2.DistanceSquared(other.Position, _self.Aim) < remaining
+                && Vector2.Distance(other.Position, _self.Position) < Contact(other) + Comfort)
+            {
+                if (isWedged || Vector2.Distance(other.Position, _self.Aim) < other.Radius)
+                {
+                    return true;
+                }
+
+                isWedged = true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Bends a wanted velocity away from those whom it would run into within the next second.</summary>
+    public Vector2 Swerve(Vector2 wanted, float secondsToGo)
+    {
+        var swerve = Vector2.Zero;
+        foreach (ref readonly var other in _neighbours)
+        {
+            var offset = other.Position - _self.Position;
+            var closing = wanted - other.Velocity;
+            var approach = Vector2.Dot(offset, closing);
+            var squaredSpeed = closing.LengthSquared();
+            if (approach <= 0 || approach >= squaredSpeed * MathF.Min(Foresight, secondsToGo) || (other.IsResting && SharesAim(other)))
+            {
+                continue;
+            }
+
+            var left = closing.Left() / MathF.Sqrt(squaredSpeed);
+            var miss = Vector2.Dot(offset, left);
+            var lacking = Contact(other) + Comfort - MathF.Abs(miss);
+            if (lacking > 0)
+            {
+                var urgency = lacking * _self.ShareAgainst(other) / MathF.Max(approach / squaredSpeed, ReactionTime);
+                swerve += left * (miss > -KeepRight ? -urgency : urgency);
+            }
+        }
+
+        var speed = wanted.Length();
+        return (wanted + swerve.AtMost(speed)).AtMost(speed);
+    }
+
+    /// <summary>Deflects a velocity along the neighbours that it would press into, and slows it if it is hemmed in.</summary>
+    public Vector2 Restrain(Vector2 velocity)
+    {
+        var deflected = Deflect(velocity);
+        if (deflected == velocity)
+        {
+            return velocity;
+        }
+
+        // Sliding off one neighbour may have turned it into another.
+        var kept = 1f;
+        foreach (ref readonly var other in _neighbours)
+        {
+            var excess = Excess(deflected, other, out var toward);
+            kept = excess > Creep ? MathF.Min(kept, 1 - ((excess - Creep) / Vector2.Dot(deflected, toward))) : kept;
+        }
+
+        return deflected * kept;
+    }
+
+    /// <summary>The shift by which it works its way out of the neighbours that it overlaps.</summary>
+    public Vector2 Separation(float seconds)
+    {
+        var shift = Vector2.Zero;
+        foreach (ref readonly var other in _neighbours)
+        {
+            var away = _self.Position - other.Position;
+            var contact = Contact(other);
+            if (away.LengthSquared() < (contact - ToleratedOverlap) * (contact - ToleratedOverlap))
+            {
+                var distance = away.Length();
+                var direction = distance > 1e-4f ? away / distance : Apart(other);
+                var rate = other.IsFixed ? 1 : SeparationRate * seconds;
+
+                // Between two that both move or both rest, priority has no say here: the meek would be crushed.
+                var share = other.IsFixed || other.IsResting != _self.IsResting ? _self.ShareAgainst(other) : 0.5f;
+                shift += direction * ((contact - distance) * share * rate);
+            }
+        }
+
+        return shift;
+    }
+
+    private Vector2 Deflect(Vector2 velocity)
+    {
+        foreach (ref readonly var other in _neighbours)
+        {
+            velocity -= Excess(velocity, other, out var toward) * toward;
+        }
+
+        return velocity;
+    }
+
+    /// <summary>Its share of the speed by which a velocity closes in on a neighbour too fast.</summary>
+    private float Excess(Vector2 velocity, in Body other, out Vector2 toward)
+    {
+        toward = other.Position - _self.Position;
+        if (Vector2.Dot(velocity, toward) <= 0)
+        {
+            return 0;
+        }
+
+        var distance = toward.Length();
+        toward /= distance;
+        var allowed = (MathF.Max(distance - Contact(other), 0) / (ReactionTime / 2))
+            + MathF.Max(Vector2.Dot(other.Velocity, toward), 0);
+        return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
+    }
+
+    private bool SharesAim(in Body other) =>
+        Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);
+
+    // Routes are planned for one width. A wider body that is stuck between fixed ones makes itself that thin.
+    private float Contact(in Body other) =>
+        other.Radius + (other.IsFixed && _self.IsImpatient ? MathF.Min(_self.Radius, squeezedRadius) : _self.Radius);
+
+    /// <summary>Opposite directions for two bodies on the very same spot.</summary>
+    private Vector2 Apart(in Body other)
+    {
+        var (sin, cos) = MathF.SinCos(_self.Id + other.Id);
+        return new Vector2(cos, sin) * Math.Sign(_self.Id - other.Id);
+    }
+}

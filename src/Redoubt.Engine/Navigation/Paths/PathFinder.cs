@@ -1,0 +1,113 @@
+using Redoubt.Engine.Navigation.Meshes;
+
+namespace Redoubt.Engine.Navigation.Paths;
+
+/// <summary>
+/// Finds shortest paths on a mesh. A taut string bends only round corners that jut into the open, so A* runs over those
+/// corners and the lines that graze them, and its result is pulled tight already.
+/// </summary>
+internal sealed class PathFinder
+{
+    // Paths pass a corner this far out, so that no line runs exactly through a point of the border.
+    private const float CornerMargin = 0.01f;
+
+    private readonly NavigationMesh _mesh;
+    private readonly Corner[] _corners;
+    private readonly SearchFrontier _frontier;
+
+    public PathFinder(NavigationMesh mesh)
+    {
+        _mesh = mesh;
+        _corners = [.. FindCorners(mesh)];
+        _frontier = new SearchFrontier(_corners.Length);
+        for (var a = 0; a < _corners.Length; a++)
+        {
+            for (var b = 0; b < a; b++)
+            {
+                if (_corners[b].IsGrazedFrom(_corners[a].Tip) && _corners[a].IsGrazedFrom(_corners[b].Tip)
+                    && mesh.Sees(_corners[a].Point, _corners[b].Point.Position))
+                {
+                    _corners[a].Links.Add(b);
+                    _corners[b].Links.Add(a);
+                }
+            }
+        }
+    }
+
+    /// <summary>Replaces the content of <paramref name="path"/> with the bends after the start, and then the goal.</summary>
+    public void Find(MeshPoint start, MeshPoint goal, List<Vector2> path)
+    {
+        path.Clear();
+        path.Add(goal.Position);
+        if (!_mesh.Sees(start, goal.Position))
+        {
+            for (var corner = Search(start, goal); corner != SearchFrontier.Start; corner = _frontier.ParentOf(corner))
+            {
+                path.Add(_corners[corner].Point.Position);
+            }
+
+            path.Reverse();
+        }
+    }
+
+    /// <summary>The last corner of the shortest path.</summary>
+    private int Search(MeshPoint start, MeshPoint goal)
+    {
+        _frontier.Restart();
+        for (var i = 0; i < _corners.Length; i++)
+        {
+            if (_corners[i].IsGrazedFrom(start.Position) && _mesh.Sees(start, _corners[i].Point.Position))
+            {
+                Offer(i, SearchFrontier.Start, start.Position, 0, goal.Position);
+            }
+        }
+
+        while (_frontier.TryClose(out var index))
+        {
+            var corner = _corners[index];
+            if (_mesh.Sees(corner.Point, goal.Position))
+            {
+                return index;
+            }
+
+            foreach (var next in corner.Links)
+            {
+                Offer(next, index, corner.Point.Position, _frontier.CostOf(index), goal.Position);
+            }
+        }
+
+        return SearchFrontier.Start;
+    }
+
+    private void Offer(int corner, int parent, Vector2 from, float costSoFar, Vector2 goal)
+    {
+        var position = _corners[corner].Point.Position;
+        var cost = costSoFar + Vector2.Distance(from, position);
+        if (_frontier.Improves(corner, cost))
+        {
+            _frontier.Open(corner, parent, cost, Vector2.Distance(position, goal));
+        }
+    }
+
+    private static IEnumerable<Corner> FindCorners(NavigationMesh mesh)
+    {
+        var leaving = mesh.Borders.ToLookup(border => border.From);
+        foreach (var before in mesh.Borders)
+        {
+            foreach (var after in leaving[before.To].Where(after => Ground.Side(before.From, before.To, after.To) < 0))
+            {
+                var outward = Vector2.Normalize(before.Inward + after.Inward);
+                if ((mesh.Locate(before.To + (outward * CornerMargin)) ?? mesh.Locate(before.To + (outward * CornerMargin / 16))) is { } point)
+                {
+                    yield return new Corner(before.From, before.To, after.To, point, []);
+                }
+            }
+        }
+    }
+
+    private sealed record Corner(Vector2 Before, Vector2 Tip, Vector2 After, MeshPoint Point, List<int> Links)
+    {
+        /// <summary>Whether the line from a position through the tip leaves the whole corner on one side.</summary>
+        public bool IsGrazedFrom(Vector2 position) => Ground.Side(position, Tip, Before) * Ground.Side(position, Tip, After) >= 0;
+    }
+}

@@ -1,0 +1,158 @@
+using Redoubt.Engine.Navigation;
+
+namespace Redoubt.Engine.Tests.Navigation;
+
+public sealed class CrowdTests
+{
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 20f)]
+    public void A_hundred_agents_on_a_ring_swap_sides(float frame)
+    {
+        using var field = new Field(size: 50);
+        for (var i = 0; i < 100; i++)
+        {
+            var place = 20 * new Vector2(MathF.Cos(i * MathF.Tau / 100), MathF.Sin(i * MathF.Tau / 100));
+            field.Send(place, -place);
+        }
+
+        field.RunUntilStill(seconds: 35, frame);
+
+        field.AssertAllArrived();
+        Assert.InRange(field.WorstOverlap, 0, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 20f)]
+    public void Forty_agents_pass_a_gap_three_agents_wide(float frame)
+    {
+        using var field = new Field();
+        field.Wall(new(-11.35f, 0), new(20, 1));
+        field.Wall(new(11.35f, 0), new(20, 1));
+        for (var i = 0; i < 40; i++)
+        {
+            var place = new Vector2((i % 8) - 3.5f, 4 + (i / 8)) * 1.5f;
+            field.Send(place with { Y = -place.Y }, place);
+        }
+
+        field.RunUntilStill(seconds: 35, frame);
+
+        field.AssertAllArrived();
+        Assert.InRange(field.WorstOverlap, 0, 0.4f);
+    }
+
+    [Fact]
+    public void Agents_sent_to_one_spot_gather_round_it_and_stand_still()
+    {
+        using var field = new Field();
+        for (var i = 0; i < 30; i++)
+        {
+            field.Send(new Vector2(i - 15, -10), Vector2.Zero);
+        }
+
+        field.RunUntilStill(seconds: 15);
+
+        Assert.All(field.Agents, agent => Assert.InRange(Field.PlaceOf(agent).Length(), 0, 5));
+    }
+
+    [Fact]
+    public void Of_two_that_meet_head_on_the_less_important_gives_way()
+    {
+        using var field = new Field();
+        var (officer, soldier) = (field.Send(new(0, -5), new(0, 5)), field.Send(new(0, 5), new(0, -5)));
+        (officer.AvoidancePriority, soldier.AvoidancePriority) = (0, 99);
+        var widest = Vector2.Zero;
+
+        field.RunUntilStill(seconds: 5, eachFrame: () =>
+            widest = Vector2.Max(widest, Vector2.Abs(new(Field.PlaceOf(officer).X, Field.PlaceOf(soldier).X))));
+
+        field.AssertAllArrived();
+        Assert.True(widest.Y > 3 * widest.X, $"They stepped aside by {widest}.");
+    }
+
+    [Theory]
+    [InlineData("a straight wall", 0, 0)]
+    [InlineData("a pocket that opens toward the agent", -0.12f, 0)]
+    [InlineData("a wall whose nearer end meets a building", 0, 20)]
+    public void An_agent_gets_round_standing_units(string formation, float bend, float buildingWidth)
+    {
+        using var field = new Field();
+        var standing = Enumerable.Range(-7, 15).Select(i => new Vector2(i * 0.7f, bend * i * i)).ToList();
+        standing.ForEach(place => field.Put(new CarvingObstacle(), place));
+        field.Wall(new(15, 0), new(buildingWidth + 0.1f, 1));
+        var agent = field.Send(new(1, -10), new(1, 5));
+
+        field.RunUntilStill(seconds: 11, eachFrame: () =>
+            Assert.True(standing.Min(place => Vector2.Distance(place, Field.PlaceOf(agent))) > 0.8f, formation));
+
+        field.AssertAllArrived();
+    }
+
+    [Fact]
+    public void An_agent_waits_outside_a_ring_of_standing_units_until_one_leaves()
+    {
+        using var field = new Field();
+        var ring = Enumerable.Range(0, 16)
+            .Select(i => field.Put(new CarvingObstacle(), 3 * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16))))
+            .ToList();
+        var agent = field.Send(new(-10, 0), Vector2.Zero);
+
+        field.RunUntilStill(seconds: 8);
+        Assert.InRange(Field.PlaceOf(agent).Length(), 3.5f, 4.5f);
+
+        ring[0].IsEnabled = false;
+        field.World.Step(0.1f);
+        field.RunUntilStill(seconds: 10, frame: 1 / 60f);
+        field.AssertAllArrived();
+    }
+
+    [Fact]
+    public void A_wide_agent_is_not_stuck_in_a_gap_that_was_planned_for_a_narrow_one()
+    {
+        using var field = new Field();
+        for (var i = 0; i < 8; i++)
+        {
+            field.Put(new CarvingObstacle(), new(1.2f + i, 0));
+            field.Put(new CarvingObstacle(), new(-1.2f - i, 0));
+        }
+
+        field.Send(new(0, -6), new(0, 6)).Radius = 1.3f;
+
+        field.RunUntilStill(seconds: 10);
+
+        field.AssertAllArrived();
+    }
+
+    [Fact]
+    public void A_crowd_that_is_ordered_about_every_frame_allocates_nothing()
+    {
+        using var field = new Field();
+        field.Wall(Vector2.Zero, new(10, 1));
+        for (var i = 0; i < 40; i++)
+        {
+            field.Send(field.World.Random.InsideUnitCircle() * 15, null);
+            field.Put(new CarvingObstacle(), field.World.Random.InsideUnitCircle() * 15);
+        }
+
+        Chase(frames: 600);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Chase(frames: 200);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Chase(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                for (var i = 0; i < field.Agents.Count; i++)
+                {
+                    var (sine, cosine) = MathF.SinCos(i + ((float)field.World.Clock.Time / 2));
+                    field.Agents[i].Destination = new Vector3(cosine, 0, sine) * 12;
+                }
+
+                field.World.Step(1 / 60f);
+            }
+        }
+    }
+}
