@@ -11,7 +11,7 @@ internal sealed class Crowd(NavigationMesh mesh)
     private const float ArrivalRange = 0.001f;
 
     // In longer steps a dense crowd would walk into itself.
-    private const float LongestStep = 0.026f;
+    private const float LongestStep = 0.02f;
 
     private const float RestingRange = 0.1f;
     private const float LeastHeadway = 0.25f;
