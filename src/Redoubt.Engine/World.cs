@@ -1,4 +1,5 @@
 using Redoubt.Engine.Animation;
+using Redoubt.Engine.Audio;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Navigation;
@@ -82,6 +83,8 @@ public sealed class World : IDisposable
 
     public InputSystem Input { get; }
 
+    public AudioSystem Audio { get; } = new();
+
     public UiSystem Ui { get; } = new();
 
     /// <summary>Injects every new scene and template instance, from the moment a container has been built.</summary>
@@ -103,6 +106,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.BeginFrame(realSeconds);
+        Audio.Step(Clock.RealDeltaTime);
         Input.Step(Clock.RealDeltaTime);
 
         while (Clock.NextFixedStep())
