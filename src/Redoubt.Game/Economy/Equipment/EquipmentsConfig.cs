@@ -1,7 +1,7 @@
 namespace Redoubt.Game.Economy.Equipment;
 
 /// <summary>The player's slots, and which type of item goes into which.</summary>
-public sealed class EquipmentsConfig : Asset
+public sealed class EquipmentsConfig : Asset, IValidated
 {
     [Authored]
     public string EquipmentsDatabaseKey { get; init; } = null!;
@@ -14,11 +14,16 @@ public sealed class EquipmentsConfig : Asset
     [Authored]
     public List<EquipmentAttribute> DefaultEquipmentAttributes { get; init; } = [];
 
-    /// <summary>From item type to kind of slot. Only the classes of key and value matter.</summary>
+    /// <summary>From a class of item type to the class of the slot that takes it.</summary>
     [Authored]
-    public OrderedDictionary<EquipmentTypeAttribute, EquipmentAttribute> EquipmentAttributes { get; init; } = [];
+    public OrderedDictionary<Type, Type> EquipmentAttributes { get; init; } = [];
 
     /// <summary>The kind of slot for exactly this class of item type, if it has one.</summary>
-    public Type? GetSlotKind(EquipmentTypeAttribute itemType) =>
-        EquipmentAttributes.FirstOrDefault(entry => entry.Key.GetType() == itemType.GetType()).Value?.GetType();
+    public Type? GetSlotKind(EquipmentTypeAttribute itemType) => EquipmentAttributes.GetValueOrDefault(itemType.GetType());
+
+    public string? FindProblem() => EquipmentAttributes
+        .Where(entry => !entry.Key.IsAssignableTo(typeof(EquipmentTypeAttribute))
+            || !entry.Value.IsAssignableTo(typeof(EquipmentAttribute)))
+        .Select(entry => $"{entry.Key.Name} must be an equipment type and {entry.Value.Name} a slot")
+        .FirstOrDefault();
 }

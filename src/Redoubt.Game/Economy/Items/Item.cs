@@ -40,7 +40,7 @@ public sealed class Item : Attributable
     [Authored]
     public string Id
     {
-        get => this.GetAttribute<StaticsTag, IdAttribute>()?.Value ?? "";
+        get => this.GetId() ?? "";
         private init => this.AddAttribute<StaticsTag, IdAttribute>(new IdAttribute(value));
     }
 

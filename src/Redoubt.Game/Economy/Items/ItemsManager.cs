@@ -3,22 +3,11 @@ using Redoubt.Game.Core.Attributes;
 namespace Redoubt.Game.Economy.Items;
 
 /// <summary>The catalogue: finds an item's definition by its id.</summary>
-public sealed class ItemsManager
+public sealed class ItemsManager(ItemsConfig itemsConfig)
 {
-    private readonly OrderedDictionary<string, ItemData> _itemsDatas = [];
+    private readonly OrderedDictionary<string, ItemData> _itemsDatas = itemsConfig.ItemsDatas.IndexById();
 
-    public ItemsManager(ItemsConfig itemsConfig)
-    {
-        foreach (var data in itemsConfig.ItemsDatas)
-        {
-            if (data.GetAttribute<StaticsTag, IdAttribute>() is { } id)
-            {
-                _itemsDatas.Add(id.Value, data);
-            }
-        }
-    }
-
-    public ItemData? GetItemData(string? id) => string.IsNullOrEmpty(id) ? null : _itemsDatas.GetValueOrDefault(id);
+    public ItemData? GetItemData(string? id) => _itemsDatas.Find(id);
 
     /// <summary>A new list, in catalogue order.</summary>
     public List<ItemData> GetItemsDatas() => [.. _itemsDatas.Values];

@@ -1,0 +1,107 @@
+using Redoubt.Engine.Injection;
+using Redoubt.Game.Core.Records;
+
+namespace Redoubt.Game.Economy.Offers.Daily;
+
+/// <summary>
+/// Shows one set of offers at a time. Taking its last offer starts a cooldown, which runs on while the game is closed;
+/// then the next set takes over.
+/// </summary>
+public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager offersManager, DatabaseManager databaseManager)
+    : IEntryPoint
+{
+    private readonly TimeProvider _calendar = World.Current.Calendar;
+
+    private readonly SavedRecord<int> _indexRecord =
+        databaseManager.Record<int>(DailyOffersConfig.OffersIndexDatabaseKey, isSound: index => index >= 0);
+
+    private readonly SavedRecord<DateTime> _cooldownRecord = databaseManager.Record<DateTime>(
+        DailyOffersConfig.CooldownDatabaseKey, isSound: start => (DateTime.MaxValue - start).TotalHours > config.HoursCooldown);
+
+    private int _offerIndex;
+    private bool _isCoolingDown;
+
+    public event Action? OnOffersRefreshed;
+
+    /// <summary>Local time. The earliest date there is, until a first cooldown starts.</summary>
+    public DateTime CooldownStartTime { get; private set; }
+
+    public DateTime CooldownEndTime => CooldownStartTime.AddHours(config.HoursCooldown);
+
+    private DateTime Now => _calendar.GetLocalNow().DateTime;
+
+    public void Initialize()
+    {
+        if (config.Offers.Count == 0)
+        {
+            return;
+        }
+
+        _indexRecord.TryLoad(out var index);
+        _cooldownRecord.TryLoad(out var start);
+        _offerIndex = index % config.Offers.Count;
+        CooldownStartTime = start;
+        offersManager.OnOfferExecuted += HandleOfferExecution;
+
+        if (start == default)
+        {
+            StartCooldownIfSoldOut();
+        }
+        else if (CheckOffersExecution())
+        {
+            NotifyCooldownPassing().Forget();
+        }
+    }
+
+    public OfferData[] GetActualOffers() => [.. config.Offers.ElementAtOrDefault(_offerIndex) ?? []];
+
+    /// <summary>Whether every offer of the current set is taken.</summary>
+    public bool CheckOffersExecution() => GetActualOffers().All(offer => offersManager.CheckOfferExecution(offer.Id));
+
+    private void HandleOfferExecution(OfferData data) => StartCooldownIfSoldOut();
+
+    private void StartCooldownIfSoldOut()
+    {
+        // Buying anything else during the cooldown must not push the next set back.
+        if (!_isCoolingDown && CheckOffersExecution())
+        {
+            RefreshCooldownTime();
+            NotifyCooldownPassing().Forget();
+        }
+    }
+
+    private void RefreshCooldownTime()
+    {
+        CooldownStartTime = Now;
+        ProvideDailyOffersToDatabase();
+    }
+
+    private async Flow NotifyCooldownPassing()
+    {
+        _isCoolingDown = true;
+        await Wait.Until(() => Now >= CooldownEndTime);
+        _isCoolingDown = false;
+        RefreshOffers();
+
+        // An empty set is a day off: no purchase would ever end it.
+        StartCooldownIfSoldOut();
+    }
+
+    private void RefreshOffers()
+    {
+        foreach (var offer in GetActualOffers())
+        {
+            offersManager.ResetOfferExecution(offer.Id);
+        }
+
+        _offerIndex = (_offerIndex + 1) % config.Offers.Count;
+        OnOffersRefreshed?.Invoke();
+        ProvideDailyOffersToDatabase();
+    }
+
+    private void ProvideDailyOffersToDatabase()
+    {
+        _indexRecord.Save(_offerIndex);
+        _cooldownRecord.Save(CooldownStartTime);
+    }
+}
