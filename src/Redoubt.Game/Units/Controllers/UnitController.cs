@@ -1,0 +1,104 @@
+using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Combat.Devices;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Units.Animations;
+using Redoubt.Game.Units.Conditions;
+using Redoubt.Game.Units.StateMachines;
+
+namespace Redoubt.Game.Units.Controllers;
+
+/// <summary>
+/// Runs a unit's state machine while it lives. A kind of unit supplies its states and its table of transitions, which are
+/// made anew for every use of a pooled unit. It sits on the unit's root.
+/// </summary>
+public abstract class UnitController : Component
+{
+    [Authored] private IAttributable _attributable = null!;
+    [Authored] private AnimationsController _animationsController = null!;
+
+    private IState? _revivalState;
+    private bool _isSetUp;
+    private bool _isDead;
+
+    public StateMachine StateMachine { get; } = new();
+
+    protected Fighter Unit { get; private set; } = null!;
+
+    protected virtual bool IsReady => Unit.Device is not null;
+
+    /// <summary>Makes the states, fills the table, and ends with a call of <see cref="Start"/>.</summary>
+    protected abstract void SetupStateMachine();
+
+    protected override void HandleEnabled()
+    {
+        Unit ??= new Fighter(_attributable, Transform, _animationsController);
+        _isSetUp = false;
+        _isDead = _attributable.IsDead();
+        this.WhenEffectAdded<DeathAttribute>(_attributable, () => _isDead = true);
+        this.WhenEffectRemoved<DeathAttribute>(_attributable, Revive);
+    }
+
+    protected override void Step()
+    {
+        // Not in the enable step: whoever takes a unit from its pool has yet to place and arm it.
+        if (!_isSetUp && IsReady)
+        {
+            _isSetUp = true;
+            StateMachine.ClearTransitions();
+            SetupStateMachine();
+        }
+
+        if (_isSetUp && !_isDead)
+        {
+            StateMachine.Tick();
+        }
+    }
+
+    protected override void FixedStep()
+    {
+        if (_isSetUp && !_isDead)
+        {
+            StateMachine.PhysicsTick();
+        }
+    }
+
+    protected void Start(IState state, IState? afterRevival = null)
+    {
+        _revivalState = afterRevival ?? state;
+        StateMachine.ChangeState(state);
+    }
+
+    /// <summary>Begins a row of the table. Of a state's rows, the first that holds wins.</summary>
+    protected TransitionRow From(IState state) => new(StateMachine, state, state);
+
+    protected ICondition HasTarget() => new TargetExistCondition(Unit);
+
+    protected ICondition InReach() => new ReachedTargetCondition(Unit);
+
+    protected ICondition Facing(float angleError, Transform? part = null) =>
+        new FacingTargetCondition(Unit, part ?? Transform, angleError);
+
+    protected ICondition After(float seconds) => new DelayedSearchCondition(Clock, seconds);
+
+    protected ICondition NotStriking() => Not(DeviceHas<AttackEffectAttribute>());
+
+    protected ICondition GunIsReady() => Not(Either(DeviceHas<ShootEffectAttribute>(), DeviceHas<ReloadEffectAttribute>()));
+
+    protected static ICondition Completed(IState state) => new StateCompletedCondition(state);
+
+    protected static ICondition Not(ICondition condition) => new NOTCondition(condition);
+
+    protected static ICondition Either(params ICondition[] conditions) => new ORCondition(conditions);
+
+    private PredicateCondition DeviceHas<T>()
+        where T : class, IAttribute => new(() => Unit.Device?.HasEffect<T>() == true);
+
+    private void Revive()
+    {
+        _isDead = false;
+        if (_revivalState is not null)
+        {
+            StateMachine.ChangeState(_revivalState);
+        }
+    }
+}

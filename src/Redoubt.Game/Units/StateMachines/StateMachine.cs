@@ -1,0 +1,71 @@
+using Redoubt.Game.Core.Attributes;
+
+namespace Redoubt.Game.Units.StateMachines;
+
+/// <summary>Ticks one state at a time, and then takes the first of its transitions that holds: at most one change a tick.</summary>
+public sealed class StateMachine : IStateMachine
+{
+    private const string Nothing = "None";
+
+    private readonly Dictionary<string, IData?> _data = [];
+    private readonly Dictionary<IState, List<ITransition>> _transitions = new(ReferenceEqualityComparer.Instance);
+
+    public event Action<IState>? OnStateEnter;
+
+    public event Action<IState>? OnStateExit;
+
+    public IState? ActiveState { get; private set; }
+
+    public string ActiveStateName => ActiveState?.GetType().Name ?? Nothing;
+
+    public string ActiveStateStage => ActiveState?.Stage.ToString() ?? Nothing;
+
+    public void AddTransition(ITransition transition)
+    {
+        _transitions.TryAdd(transition.CurrentState, []);
+        _transitions[transition.CurrentState].Add(transition);
+    }
+
+    /// <summary>Forgets every transition. The active state stays until the next change.</summary>
+    public void ClearTransitions() => _transitions.Clear();
+
+    public void ChangeState(IState state)
+    {
+        if (ActiveState is { } previous)
+        {
+            previous.Exit();
+            OnStateExit?.Invoke(previous);
+        }
+
+        ActiveState = state;
+        state.Enter(this);
+        OnStateEnter?.Invoke(state);
+    }
+
+    public void Tick()
+    {
+        ActiveState?.Tick();
+        if (ActiveState is null || !_transitions.TryGetValue(ActiveState, out var transitions))
+        {
+            return;
+        }
+
+        foreach (var transition in transitions)
+        {
+            if (transition.CheckCondition())
+            {
+                ChangeState(transition.NextState);
+                return;
+            }
+        }
+    }
+
+    public void PhysicsTick() => ActiveState?.PhysicsTick();
+
+    public void SetData(string key, IData? value) => _data[key] = value;
+
+    public T? GetData<T>(string key)
+        where T : class, IData => (T?)_data.GetValueOrDefault(key);
+
+    public override string ToString() => $"{ActiveStateName} ({ActiveStateStage})";
+}
