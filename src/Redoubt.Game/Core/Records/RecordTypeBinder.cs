@@ -8,7 +8,7 @@ internal sealed class RecordTypeBinder : DefaultSerializationBinder
 {
     private static readonly Type[] PlainTypes =
     [
-        typeof(bool), typeof(int), typeof(long), typeof(float), typeof(string),
+        typeof(bool), typeof(int), typeof(long), typeof(float), typeof(string), typeof(Color),
         typeof(List<>), typeof(Dictionary<,>), typeof(OrderedDictionary<,>), typeof(KeyValuePair<,>),
     ];
 
