@@ -1,6 +1,8 @@
+using Redoubt.Game.Core.Loading;
+
 namespace Redoubt.Game.Tests;
 
-/// <summary>The real game on the real content, without a window. It comes with every manager initialized.</summary>
+/// <summary>The real game on the real content, without a window. It comes with the current level loaded.</summary>
 public sealed partial class TestGame : TestWorld
 {
     private static readonly Lazy<ContentLibrary> ShippedContent = new(() => ContentOf(Repository.Content));
@@ -15,6 +17,9 @@ public sealed partial class TestGame : TestWorld
         : base(
             files.Length == 0 ? ShippedContent.Value : ContentOf(Repository.Content, files),
             options => options with { Seed = seed, Calendar = new TestCalendar(), FileSystem = new FaultyDisk() }) => Boot();
+
+    /// <summary>Lay this over the content for a first mission with nothing in it, not even ground.</summary>
+    public static (string Address, string Yaml) EmptyMission => ("scenes/missions/mission-01", "!Scene { objects: {} }");
 
     public TestCalendar Calendar => (TestCalendar)Options.Calendar;
 
@@ -43,6 +48,9 @@ public sealed partial class TestGame : TestWorld
         Boot();
     }
 
+    /// <summary>Steps until the scene swap under way has ended and the loading screen is gone.</summary>
+    public void FinishLoading() => RunUntil(() => !Get<LoadingManager>().IsLoading);
+
     public string PathOfRecord(string key) => Path.Combine(World.DataFolder, key + ".database");
 
     /// <summary>What the record's file holds once the writes under way have ended; null without a file.</summary>
@@ -63,7 +71,7 @@ public sealed partial class TestGame : TestWorld
             Step();
         }
 
-        // The managers that start last do so one frame after the others.
-        Step();
+        RunUntil(() => Get<LoadingManager>().IsLoading, seconds: 1);
+        FinishLoading();
     }
 }
