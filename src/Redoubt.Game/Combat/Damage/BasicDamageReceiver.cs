@@ -2,6 +2,7 @@ using Redoubt.Engine.Injection;
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Defence;
+using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Core.Attributes;
 
 namespace Redoubt.Game.Combat.Damage;
@@ -29,12 +30,7 @@ public sealed class BasicDamageReceiver : DamageReceiver
         var defence = _characteristicsManager.GetDefenceValue(hit.Damage, Attributable);
         Health.DecreaseValue(damage - (damage * defence / 100));
 
-        if (_damageEffect.Exists())
-        {
-            _damageEffect.SceneObject.SetActive(true);
-            _damageEffect.Play();
-        }
-
+        _damageEffect.OrNone()?.SetOff();
         if (hit.Attacker is { } attacker)
         {
             Target?.SetValue(attacker);

@@ -2,21 +2,25 @@ using Redoubt.Engine.Visuals;
 
 namespace Redoubt.Game.Combat.Effects;
 
-/// <summary>Plays an object's own particles so that they outlast it.</summary>
+/// <summary>The ways in which combat sets particles off.</summary>
 public static class ParticleEmitterExtensions
 {
-    /// <summary>Cuts the effect loose from its parent and starts it afresh at a world pose. It stays there until the next call.</summary>
-    public static void PlayInWorld(this ParticleEmitter? effect, Vector3 position, Quaternion rotation)
+    /// <summary>Plays the effect from its start, and shakes the camera if its object is a source of that.</summary>
+    public static void SetOff(this ParticleEmitter effect)
     {
-        if (!effect.Exists())
-        {
-            return;
-        }
-
-        effect.SceneObject.SetActive(false);
-        effect.Transform.SetParent(null, keepWorldPose: false);
-        effect.Transform.SetPose(position, rotation);
         effect.SceneObject.SetActive(true);
         effect.Play();
+        effect.GetComponent<CameraShakeSource>()?.Shake();
+    }
+
+    /// <summary>Cuts the effect loose, so that it outlasts its parent, and sets it off at a world pose. It stays there.</summary>
+    public static void PlayInWorld(this ParticleEmitter? effect, Vector3 position, Quaternion rotation)
+    {
+        if (effect.Exists())
+        {
+            effect.Transform.SetParent(null, keepWorldPose: false);
+            effect.Transform.SetPose(position, rotation);
+            effect.SetOff();
+        }
     }
 }

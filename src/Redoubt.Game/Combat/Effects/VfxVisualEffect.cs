@@ -10,8 +10,7 @@ public sealed class VfxVisualEffect : VisualEffect
     public override void InitEffect(Vector3 position)
     {
         base.InitEffect(position);
-        _vfx.SceneObject.SetActive(true);
-        _vfx.Play();
+        _vfx.SetOff();
     }
 
     protected override void HandleEnabled()
