@@ -117,6 +117,7 @@ public sealed class ParticleEmitter : Renderer
         var flight = Math.Min(age, birth.Flight);
         var (position, velocity) = Fly(birth.Position, birth.Velocity, flight);
         position += Attached ? Transform.Position : default;
+        position.Y = flight < age && Floor is { } floor ? floor : position.Y;
         var color = ColorAt(life) * Color * new Color(birth.Tone, birth.Tone, birth.Tone);
         particle = new Particle(position, flight < age ? default : velocity, size, color, birth.Angle + (birth.Spin * flight), birth.Axis);
         return true;
