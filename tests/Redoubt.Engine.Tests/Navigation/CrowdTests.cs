@@ -125,6 +125,15 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void The_same_seed_gives_the_same_positions_in_another_process()
+    {
+        var here = Scramble(seed: 5);
+
+        Assert.Equal(here, OtherProcess.Run(Scramble, 5));
+        Assert.NotEqual(here, Scramble(seed: 6));
+    }
+
+    [Fact]
     public void A_crowd_that_is_ordered_about_every_frame_allocates_nothing()
     {
         using var field = new Field();
@@ -154,5 +163,24 @@ public sealed class CrowdTests
                 field.World.Step(1 / 60f);
             }
         }
+    }
+
+    /// <summary>Every bit of where a crowd has got to among walls and standing units.</summary>
+    private static string Scramble(int seed)
+    {
+        using var field = new Field();
+        var random = new RandomSource(seed);
+        for (var i = 0; i < 60; i++)
+        {
+            field.Send(random.InsideUnitCircle() * 15, random.InsideUnitCircle() * 15);
+            field.Put<Component>(i % 4 == 0 ? new StaticObstacle { Size = new(3, 1) } : new CarvingObstacle(), random.InsideUnitCircle() * 15);
+        }
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            field.World.Step(1 / 60f);
+        }
+
+        return string.Concat(field.Agents.Select(Field.PlaceOf));
     }
 }

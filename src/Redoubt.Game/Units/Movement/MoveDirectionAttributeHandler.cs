@@ -27,7 +27,7 @@ public sealed class MoveDirectionAttributeHandler : AttributeHandler
 
     public override void Deactivate()
     {
-        _animationsController.SetValue(_moveVelocityKey, 0);
+        _animationsController.SetValue(_moveVelocityKey, 0f);
         base.Deactivate();
     }
 

@@ -33,7 +33,7 @@ public sealed class NavMeshMovementPositionHandler : AttributeHandler
     {
         if (_agent.Velocity == Vector3.Zero)
         {
-            _animationsController.SetValue(_moveAnimationThreshold, 0);
+            _animationsController.SetValue(_moveAnimationThreshold, 0f);
         }
     }
 
