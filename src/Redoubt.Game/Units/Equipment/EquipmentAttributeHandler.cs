@@ -8,13 +8,13 @@ namespace Redoubt.Game.Units.Equipment;
 /// <summary>Follows one of a unit's equipment slots.</summary>
 public abstract class EquipmentAttributeHandler : AttributeHandler
 {
-    protected ItemsManager ItemsManager { get; private set; } = null!;
+    private ItemsManager _itemsManager = null!;
 
     /// <summary>The slot that is followed; none when the unit has no such slot.</summary>
     protected EquipmentAttribute? Slot { get; private set; }
 
     [Inject]
-    public void Construct(ItemsManager itemsManager) => ItemsManager = itemsManager;
+    public void Construct(ItemsManager itemsManager) => _itemsManager = itemsManager;
 
     /// <summary>Applies what the slot holds now, and from then on every change, until the handler is disabled.</summary>
     protected void Initialize<TSlot>()
@@ -31,5 +31,5 @@ public abstract class EquipmentAttributeHandler : AttributeHandler
     /// <summary>Takes off what was on and puts this on. An empty slot and an unknown id both give none.</summary>
     protected abstract void Equip(ItemData? item);
 
-    private void OnEquipmentAttributeChanged(IAttribute slot) => Equip(ItemsManager.GetItemData(Slot!.Value) as ItemData);
+    private void OnEquipmentAttributeChanged(IAttribute slot) => Equip(_itemsManager.GetItemData(Slot!.Value));
 }

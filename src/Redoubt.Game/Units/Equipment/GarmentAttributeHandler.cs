@@ -1,7 +1,6 @@
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
-using Redoubt.Game.Economy.Equipment;
 using Redoubt.Game.Economy.Items;
 
 namespace Redoubt.Game.Units.Equipment;
