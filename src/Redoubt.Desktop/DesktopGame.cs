@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Redoubt.Desktop.Drawing;
+using Redoubt.Desktop.Windowing;
+using Redoubt.Game;
+
+namespace Redoubt.Desktop;
+
+/// <summary>The game in a window, from start to quit.</summary>
+internal sealed class DesktopGame
+{
+    /// <summary>How often a minimized game looks for news.</summary>
+    private const int IdleFrameRate = 10;
+
+    private volatile bool _isSignalled;
+
+    public static void Run(LaunchOptions options) => new DesktopGame().Play(options);
+
+    private void Play(LaunchOptions launch)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleSignal);
+        using var log = new LogFile(launch.DataFolder);
+        var options = new WorldOptions
+        {
+            Content = GameApplication.OpenContent(launch.ContentFolder),
+            DataFolder = launch.DataFolder,
+            Seed = launch.Seed,
+        };
+
+        using var window = GameWindow.Open(options.ScreenSize, launch.WindowSize);
+        using var world = GameApplication.Start(options, log.Write);
+        world.Log.Info($"Started with seed {launch.Seed}, drawing with {window.Gpu.Name}");
+        try
+        {
+            RunFrames(window, world);
+        }
+        catch (Exception failure)
+        {
+            world.Log.Exception(failure);
+            throw new LaunchException($"The game had to stop: {failure.Message}");
+        }
+        finally
+        {
+            world.Quit();
+            world.Log.Info("Quit");
+        }
+    }
+
+    private void RunFrames(GameWindow window, World world)
+    {
+        using var composer = new FrameComposer(window.Gpu);
+        var events = new EventPump(window, world);
+        var pacer = new FramePacer();
+        while (!_isSignalled && !events.IsCloseRequested)
+        {
+            var seconds = pacer.WaitForFrame(events.IsMinimized ? IdleFrameRate : world.Clock.TargetFrameRate);
+            events.Pump();
+            if (!events.IsMinimized)
+            {
+                world.Step(seconds);
+                var fit = window.Fit(world.ScreenSize);
+                window.Present(composer.Compose(world, fit.Width, fit.Height), fit);
+            }
+        }
+    }
+
+    // This runs on another thread, so it only leaves word for the frame loop.
+    private void HandleSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _isSignalled = true;
+    }
+}

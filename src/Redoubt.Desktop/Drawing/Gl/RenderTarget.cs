@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop.Drawing.Gl;
+
+/// <summary>An off-screen surface: either multisampled with depth, for a camera, or a plain texture.</summary>
+public sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly List<uint> _buffers = [];
+
+    public RenderTarget(Gpu gpu, int width, int height, bool multisampled = false)
+    {
+        _gl = gpu.Gl;
+        (_handle, Width, Height) = (_gl.GenFramebuffer(), width, height);
+        Bind();
+        if (multisampled)
+        {
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, gpu.Samples);
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, gpu.Samples);
+        }
+        else
+        {
+            Texture = new Texture(gpu, width, height, []);
+            _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The picture, unless the target is multisampled.</summary>
+    public Texture? Texture { get; }
+
+    /// <summary>The target in a field, made anew if it is missing or of another size.</summary>
+    public static RenderTarget Ensure(ref RenderTarget? target, Gpu gpu, int width, int height, bool multisampled = false)
+    {
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget(gpu, width, height, multisampled);
+        }
+
+        return target;
+    }
+
+    /// <summary>Makes the whole of this target the one that is drawn to.</summary>
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds the target and fills it with a premultiplied colour.</summary>
+    public void Clear(Vector4 color)
+    {
+        Bind();
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Copies the picture to a target of the same size, merging its samples.</summary>
+    public void CopyTo(RenderTarget other) => CopyTo(other._handle, 0, 0);
+
+    /// <summary>Copies the picture into the window, with its bottom left corner at the given pixel.</summary>
+    public void CopyToWindow(int x, int y) => CopyTo(0, x, y);
+
+    /// <summary>Premultiplied RGBA rows, bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_handle);
+        _buffers.ForEach(_gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+    }
+
+    private void CopyTo(uint framebuffer, int x, int y)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _buffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

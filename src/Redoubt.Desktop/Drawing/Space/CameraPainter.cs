@@ -1,0 +1,99 @@
+using Redoubt.Desktop.Drawing.Gl;
+using Redoubt.Engine.Visuals;
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop.Drawing.Space;
+
+/// <summary>Draws what a camera sees, multisampled, and lays the result over the frame.</summary>
+internal sealed class CameraPainter(Gpu gpu, SpriteTextures sprites) : IDisposable
+{
+    private static readonly Vector2[] WholeScreen = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+
+    private readonly MeshPainter _meshes = new(gpu);
+    private readonly CardPainter _cards = new(gpu, sprites);
+    private readonly ShaderProgram _copy = new(gpu, "copy");
+    private readonly StreamMesh<Vector2> _screen = new(gpu, VertexField.Float2);
+    private RenderTarget? _samples;
+    private RenderTarget? _overlay;
+
+    /// <summary>Leaves the frame bound and in the overlay state. With nothing under it, the view simply replaces the frame.</summary>
+    public void Paint(Camera camera, RenderTarget frame, bool isFirst)
+    {
+        var samples = RenderTarget.Ensure(ref _samples, gpu, frame.Width, frame.Height, multisampled: true);
+        var view = new View(camera);
+        Gather(view);
+        Draw(view, samples);
+
+        gpu.UseOverlayState();
+        if (isFirst || camera.Background.A >= 1)
+        {
+            samples.CopyTo(frame);
+            frame.Bind();
+            return;
+        }
+
+        var overlay = RenderTarget.Ensure(ref _overlay, gpu, frame.Width, frame.Height);
+        samples.CopyTo(overlay);
+        frame.Bind();
+        overlay.Texture!.Bind();
+        _copy.Use();
+        _screen.DrawQuads(WholeScreen);
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _cards.Dispose();
+        _copy.Dispose();
+        _screen.Dispose();
+        _samples?.Dispose();
+        _overlay?.Dispose();
+    }
+
+    private void Gather(in View view)
+    {
+        _meshes.Begin();
+        var renderers = view.Camera.World.Visuals.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            switch (view.Camera.Layers.Has(renderers[i].SceneObject.Layer) ? renderers[i] : null)
+            {
+                case MeshSource source:
+                    _meshes.Add(view, source);
+                    break;
+                case ParticleEmitter { Mesh: { } mesh } emitter:
+                    _meshes.Add(view, emitter, mesh);
+                    break;
+                case ParticleEmitter emitter:
+                    _cards.Add(view, emitter);
+                    break;
+                case Ribbon ribbon:
+                    _cards.Add(view, ribbon);
+                    break;
+                case ProjectedDecal decal:
+                    _cards.Add(decal);
+                    break;
+            }
+        }
+    }
+
+    private void Draw(in View view, RenderTarget samples)
+    {
+        var gl = gpu.Gl;
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        _meshes.DrawShadows(view);
+
+        var background = view.Camera.Background;
+        samples.Clear(new Vector4(background.R, background.G, background.B, 1) * background.A);
+        _meshes.DrawSolid(view);
+
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        _cards.Draw(view);
+        _meshes.DrawBlended(view);
+    }
+}

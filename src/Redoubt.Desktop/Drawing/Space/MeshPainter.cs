@@ -1,0 +1,205 @@
+using Redoubt.Desktop.Drawing.Gl;
+using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Modelling;
+using Silk.NET.OpenGL;
+
+namespace Redoubt.Desktop.Drawing.Space;
+
+/// <summary>Gathers the meshes that a view sees, and draws all copies of each piece in one call.</summary>
+internal sealed class MeshPainter(Gpu gpu) : IDisposable
+{
+    /// <summary>A piece that has not been drawn for so many views is taken off the graphics card.</summary>
+    private const int ViewsKept = 4000;
+
+    private readonly Dictionary<MeshPiece, MeshBatch> _batches = [];
+    private readonly Dictionary<(MeshPass, bool), ShaderProgram> _programs = [];
+    private readonly List<MeshBatch> _inView = [];
+    private readonly ShaderProgram _shadowProgram = new(gpu, "shadow");
+    private readonly ShadowMap _shadowMap = new(gpu);
+    private long _viewNumber;
+    private bool _hasShadows;
+
+    public void Begin()
+    {
+        _inView.ForEach(static batch => batch.Clear());
+        _inView.Clear();
+        _hasShadows = false;
+        if (++_viewNumber % ViewsKept == 0)
+        {
+            Evict(unusedSince: _viewNumber - ViewsKept);
+        }
+    }
+
+    public void Add(in View view, MeshSource source)
+    {
+        foreach (var piece in source.Mesh is { } mesh ? mesh.Pieces : [])
+        {
+            if (source.AnchorOf(piece) is { } anchor)
+            {
+                Add(view, piece, anchor.Matrix, InstanceLook.Of(source, piece.Slot, source.Color), source.CastsShadow);
+            }
+        }
+    }
+
+    public void Add(in View view, ParticleEmitter emitter, Mesh mesh)
+    {
+        for (var i = 0; i < emitter.ParticleCount; i++)
+        {
+            if (!emitter.TryGetParticle(i, out var particle) || particle.Size <= 0)
+            {
+                continue;
+            }
+
+            var matrix = Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle))
+                * Matrix4x4.CreateScale(particle.Size);
+            matrix.Translation = particle.Position;
+            foreach (var piece in mesh.Pieces)
+            {
+                Add(view, piece, matrix, InstanceLook.Of(emitter, piece.Slot, particle.Color), emitter.CastsShadow);
+            }
+        }
+    }
+
+    /// <summary>Fills the shadow map, which changes the bound target.</summary>
+    public void DrawShadows(in View view)
+    {
+        if (!_hasShadows)
+        {
+            return;
+        }
+
+        _shadowMap.Begin(view);
+        _shadowProgram.Use();
+        _shadowProgram.Set("viewProjection", _shadowMap.ViewProjection);
+        _inView.ForEach(static batch => batch.DrawShadows());
+    }
+
+    public void DrawSolid(in View view)
+    {
+        // Small things first: the ground that they hide then fails the depth test before it is shaded.
+        _inView.Sort(static (a, b) => a.Piece.Bounds.Size.X.CompareTo(b.Piece.Bounds.Size.X));
+        Draw(view, MeshPass.Solid);
+        Draw(view, MeshPass.Striped);
+    }
+
+    /// <summary>Lays down the depth of see-through meshes first, so that only their nearest surface shows.</summary>
+    public void DrawBlended(in View view)
+    {
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.Enable(EnableCap.CullFace);
+        gpu.Gl.ColorMask(false, false, false, false);
+        Draw(view, MeshPass.Blended);
+        gpu.Gl.ColorMask(true, true, true, true);
+        Draw(view, MeshPass.Blended);
+    }
+
+    public void Dispose()
+    {
+        Evict(unusedSince: long.MaxValue);
+        foreach (var program in _programs.Values)
+        {
+            program.Dispose();
+        }
+
+        _shadowProgram.Dispose();
+        _shadowMap.Dispose();
+    }
+
+    private static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
+
+    private void Add(in View view, MeshPiece piece, in Matrix4x4 matrix, in InstanceLook look, bool castsShadow)
+    {
+        var centre = Vector3.Transform(piece.Bounds.Center, matrix);
+        var half = piece.Bounds.Size / 2;
+        var reach = ((Vector4.Abs(matrix.X) * half.X) + (Vector4.Abs(matrix.Y) * half.Y) + (Vector4.Abs(matrix.Z) * half.Z)).AsVector3();
+        var isSeen = look.Color.W > 0 && piece.Triangles.Indices.Length > 0 && view.Sees(centre, reach);
+        var isCaster = castsShadow && view.Camera.Shadows && !look.IsBlended && piece.Shadow.Indices.Length > 0
+            && (isSeen || view.SeesShadowOf(centre, reach));
+        if (!isSeen && !isCaster)
+        {
+            return;
+        }
+
+        var batch = BatchOf(piece);
+        var pose = InstancePose.Of(matrix);
+        var isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+        if (isSeen)
+        {
+            batch.Add(new MeshInstance(pose, look), isMirrored);
+        }
+
+        if (isCaster)
+        {
+            batch.AddCaster(pose, isMirrored);
+            _hasShadows = true;
+        }
+    }
+
+    private MeshBatch BatchOf(MeshPiece piece)
+    {
+        if (!_batches.TryGetValue(piece, out var batch))
+        {
+            _batches[piece] = batch = new MeshBatch(gpu, piece);
+        }
+
+        if (batch.LastView != _viewNumber)
+        {
+            batch.LastView = _viewNumber;
+            _inView.Add(batch);
+        }
+
+        return batch;
+    }
+
+    private void Draw(in View view, MeshPass pass)
+    {
+        var isPrepared = false;
+        foreach (var batch in _inView)
+        {
+            if (batch.Has(pass))
+            {
+                if (!isPrepared)
+                {
+                    Prepare(view, pass);
+                    isPrepared = true;
+                }
+
+                batch.Draw(pass);
+            }
+        }
+    }
+
+    private void Prepare(in View view, MeshPass pass)
+    {
+        var shadows = _hasShadows && pass != MeshPass.Blended;
+        if (!_programs.TryGetValue((pass, shadows), out var program))
+        {
+            string[] defines = [pass.ToString().ToUpperInvariant(), shadows ? "SHADOWS" : "SUNNY", gpu.IsSoftware ? "FEW_TAPS" : "MANY_TAPS"];
+            _programs[(pass, shadows)] = program = new ShaderProgram(gpu, "mesh", defines);
+        }
+
+        program.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("toSun", -view.Sunlight);
+        program.Set("toEye", -view.Forward);
+        program.Set("sunlight", Linear(view.Lighting.Sunlight));
+        program.Set("sky", Linear(view.Lighting.Sky));
+        program.Set("bounce", Linear(view.Lighting.Bounce));
+        if (shadows)
+        {
+            _shadowMap.ApplyTo(program);
+        }
+    }
+
+    private void Evict(long unusedSince)
+    {
+        foreach (var (piece, batch) in _batches)
+        {
+            if (batch.LastView < unusedSince)
+            {
+                batch.Dispose();
+                _batches.Remove(piece);
+            }
+        }
+    }
+}

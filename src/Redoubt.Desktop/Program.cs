@@ -1,0 +1,38 @@
+using System.CommandLine;
+using Redoubt.Desktop;
+using Redoubt.Desktop.Windowing;
+
+var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves and the log are kept" };
+var window = new Option<PixelSize?>("--window")
+{
+    HelpName = "WxH",
+    Description = "The size of the window, as in 540x960",
+    CustomParser = PixelSize.Parse,
+};
+var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed deals the same luck" };
+var content = new Option<string>("--content") { HelpName = "DIR", Description = "Content to play in place of the game's own" };
+
+var command = new RootCommand("Redoubt: send in your toy soldiers and take the enemy's stronghold.") { dataFolder, window, seed, content };
+command.SetAction(arguments => DesktopGame.Run(new LaunchOptions(
+    arguments.GetValue(dataFolder) ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Redoubt"),
+    arguments.GetValue(content) is { } folder ? ContentFolder.Check(folder) : ContentFolder.Find(),
+    arguments.GetValue(window),
+    arguments.GetValue(seed) ?? Random.Shared.Next())));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"redoubt: {error.Message} See --help.");
+    return 2;
+}
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (Exception problem) when (problem is LaunchException or ContentException)
+{
+    Console.Error.WriteLine($"redoubt: {problem.Message}");
+    return 1;
+}

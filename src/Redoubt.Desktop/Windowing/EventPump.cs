@@ -1,0 +1,97 @@
+using Redoubt.Engine.Input;
+using SDL;
+using static SDL.SDL3;
+
+namespace Redoubt.Desktop.Windowing;
+
+/// <summary>Hands the window's events to a world, each one and in order, with positions in screen units.</summary>
+internal sealed unsafe class EventPump(GameWindow window, World world)
+{
+    public bool IsCloseRequested { get; private set; }
+
+    public bool IsMinimized { get; private set; }
+
+    private InputQueue Queue => world.Input.Queue;
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    private static Key KeyOf(SDL_Scancode code) => code switch
+    {
+        SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
+        SDL_Scancode.SDL_SCANCODE_RETURN => Key.Enter,
+        SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,
+        SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
+        SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
+        SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_W => Key.W,
+        _ => Key.None,
+    };
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsCloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimized(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimized(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Queue.MouseMoved(MousePoint(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Queue.MouseButton(MousePoint(e.button.x, e.button.y), e.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
+                Queue.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Queue.FingerDown((long)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Queue.FingerMoved((long)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Queue.FingerUp((long)e.tfinger.fingerID, FingerPoint(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
+                if (KeyOf(e.key.scancode) is not Key.None and var key)
+                {
+                    Queue.KeyChanged(key, e.key.down);
+                }
+
+                break;
+        }
+    }
+
+    private void SetMinimized(bool isMinimized)
+    {
+        if (isMinimized != IsMinimized)
+        {
+            IsMinimized = isMinimized;
+            Queue.ReleaseAll();
+            world.SetPaused(isMinimized);
+        }
+    }
+
+    private Vector2 MousePoint(float x, float y) => window.Fit(world.ScreenSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+
+    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
+        window.Fit(world.ScreenSize).ToScreen(new Vector2(finger.x * window.Size.Width, finger.y * window.Size.Height));
+}

@@ -1,0 +1,124 @@
+using Redoubt.Desktop.Drawing.Gl;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Redoubt.Desktop.Windowing;
+
+/// <summary>The window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Redoubt";
+    private const float ShareOfDisplay = 0.9f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    private GameWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        if (_context == null)
+        {
+            throw new LaunchException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        }
+
+        Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Gpu Gpu { get; }
+
+    /// <summary>The drawable size, which on a dense display is larger than the size that pointer events are measured in.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    /// <summary>Pixels per unit of a pointer event.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Opens the player's window: of the given size, or else shaped like the screen and fitted to the display.</summary>
+    public static GameWindow Open(Vector2 screen, PixelSize? size)
+    {
+        StartVideo();
+        var (width, height) = size ?? FitDisplay(screen);
+        var window = new GameWindow(
+            width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
+        return window;
+    }
+
+    /// <summary>Opens a window that never shows, for drawing off screen.</summary>
+    public static GameWindow OpenHidden()
+    {
+        StartVideo();
+        return new GameWindow(64, 64, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public ScreenFit Fit(Vector2 screen)
+    {
+        var (width, height) = Size;
+        return ScreenFit.Of(screen, width, height);
+    }
+
+    /// <summary>Shows a finished frame in its place, between dark bars where the window has another shape.</summary>
+    public void Present(RenderTarget frame, ScreenFit fit)
+    {
+        var (width, height) = Size;
+        if (fit.Width != width || fit.Height != height)
+        {
+            Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Gpu.Gl.ClearColor(0.04f, 0.055f, 0.09f, 1);
+            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        frame.CopyToWindow(fit.Left, height - fit.Top - fit.Height);
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        // Mouse and fingers stay apart, and the click that brings the window forward counts as a click.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new LaunchException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException("There is no display to open a window on.");
+        }
+    }
+
+    private static PixelSize FitDisplay(Vector2 screen)
+    {
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? new Vector2(display.w, display.h) * ShareOfDisplay
+            : screen / 2;
+        var fit = ScreenFit.Of(screen, (int)room.X, (int)room.Y);
+        return new PixelSize(fit.Width, fit.Height);
+    }
+}

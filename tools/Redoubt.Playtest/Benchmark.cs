@@ -1,0 +1,18 @@
+using System.Diagnostics;
+
+namespace Redoubt.Playtest;
+
+/// <summary>A verb under <c>bench</c>.</summary>
+internal abstract class Benchmark(string name, string description) : Verb(name, description)
+{
+    protected static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The sample that the given share of all samples lies below: 0.5 is the median.</summary>
+    protected static double Percentile(IReadOnlyCollection<double> samples, double share) =>
+        Math.Round(samples.Order().ElementAt((int)(share * (samples.Count - 1))), 2);
+}

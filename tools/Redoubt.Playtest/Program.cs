@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Redoubt.Playtest;
+
+var root = new RootCommand("Plays, photographs and measures the game. The last line printed is one JSON object.");
+var bench = new Command("bench", "Measures one part of the game");
+root.Add(bench);
+foreach (var verb in Verb.All())
+{
+    (verb is Benchmark ? bench : root).Add(verb);
+}
+
+var parsed = root.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    var report = new Report();
+    report.Fail($"{error.Message} See --help.");
+    return report.Print();
+}
+
+return parsed.Invoke();

@@ -1,0 +1,37 @@
+using Redoubt.Desktop;
+using Redoubt.Game;
+
+namespace Redoubt.Playtest;
+
+/// <summary>An empty world with the game's content and a data folder that is thrown away. Its errors go to the report.</summary>
+internal sealed class Sandbox : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("redoubt-");
+
+    public Sandbox(Report report, Func<WorldOptions, WorldOptions>? configure = null)
+    {
+        var options = new WorldOptions { Content = GameApplication.OpenContent(ContentFolder.Find()), DataFolder = _dataFolder.FullName };
+        World = new World(configure?.Invoke(options) ?? options);
+        World.Log.OnWritten += report.Note;
+    }
+
+    public World World { get; }
+
+    /// <summary>Steps through so many real seconds.</summary>
+    public void Run(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            World.Step(FrameSeconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Quit();
+        World.Dispose();
+        _dataFolder.Delete(recursive: true);
+    }
+}

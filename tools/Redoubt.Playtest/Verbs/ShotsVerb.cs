@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using Redoubt.Desktop.Drawing;
+using Redoubt.Game;
+
+namespace Redoubt.Playtest.Verbs;
+
+/// <summary>Starts a new game and photographs what the player sees.</summary>
+internal sealed class ShotsVerb : Verb
+{
+    private readonly Argument<string> _folder;
+
+    public ShotsVerb()
+        : base("shots", "Writes screenshots of the game") => _folder = Argument<string>("DIR", "Where the PNG files go");
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        using var photographer = new Photographer();
+        using var game = new Sandbox(report);
+        var shots = new JsonArray();
+        report["shots"] = shots;
+
+        GameApplication.Start(game.World);
+        game.Run(0.2f);
+        Shoot("loading");
+        game.Run(5);
+        Shoot("menu");
+
+        void Shoot(string name)
+        {
+            var path = Path.Combine(arguments.GetRequiredValue(_folder), $"{shots.Count + 1:00}-{name}.png");
+            photographer.Take(game.World).Save(path);
+            shots.Add(path);
+            if (photographer.Gpu.DrawCalls == 0)
+            {
+                report.Fail($"Nothing was drawn in '{path}'.");
+            }
+        }
+    }
+}
