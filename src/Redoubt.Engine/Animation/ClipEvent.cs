@@ -16,4 +16,8 @@ public sealed class ClipEvent
 
     [Authored]
     public int Index { get; init; }
+
+    /// <summary>It is no error if nothing has the method.</summary>
+    [Authored]
+    public bool Optional { get; init; }
 }

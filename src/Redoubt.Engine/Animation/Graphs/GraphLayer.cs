@@ -1,23 +1,23 @@
 namespace Redoubt.Engine.Animation.Graphs;
 
 /// <summary>A state graph whose pose is laid over the layers below it. It starts in its first state.</summary>
-internal sealed class GraphLayer : IValidated
+public sealed class GraphLayer : Asset, IValidated
 {
     [Authored]
-    public float Weight { get; private set; } = 1;
+    internal float Weight { get; private set; } = 1;
 
     /// <summary>The parts that the layer moves, each with all that lies under it; everything, if there is no mask.</summary>
     [Authored]
-    public string[]? Mask { get; private set; }
+    internal string[]? Mask { get; private set; }
 
     [Authored]
-    public Dictionary<string, GraphState> States { get; private set; } = null!;
+    internal Dictionary<string, GraphState> States { get; private set; } = null!;
 
     /// <summary>The first that applies is taken.</summary>
     [Authored]
-    public GraphTransition[] Transitions { get; private set; } = [];
+    internal GraphTransition[] Transitions { get; private set; } = [];
 
-    public IEnumerable<string> ParametersRead => States.Values.Select(state => state.Blend).OfType<string>()
+    internal IEnumerable<string> ParametersRead => States.Values.Select(state => state.Blend).OfType<string>()
         .Concat(Transitions.SelectMany(transition => transition.When.Tests).Select(test => test.Parameter));
 
     public string? FindProblem() => States.Count == 0 ? "a layer needs at least one state" : Transitions

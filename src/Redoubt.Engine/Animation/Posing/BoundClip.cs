@@ -72,6 +72,8 @@ internal sealed class BoundClip(Clip clip, (Track Track, int Channel)[] tracks, 
             }
         }
 
-        return () => throw new ContentException($"nothing on or above {root} has a method '{clipEvent.Call}' for the clip {clip}");
+        return clipEvent.Optional
+            ? static () => { }
+        : () => throw new ContentException($"nothing on or above {root} has a method '{clipEvent.Call}' for the clip {clip}");
     }
 }
