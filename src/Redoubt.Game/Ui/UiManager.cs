@@ -10,8 +10,6 @@ namespace Redoubt.Game.Ui;
 /// </summary>
 public sealed class UiManager : IEntryPoint
 {
-    private const int DefaultLayer = 1;
-
     private readonly List<UiContainer> _uiContainers = [];
     private readonly HashSet<Type> _openedElements = [];
     private UiConfig _uiConfig = null!;
@@ -42,7 +40,7 @@ public sealed class UiManager : IEntryPoint
         ?? _uiContainers.FirstOrDefault()
         ?? throw new InvalidOperationException("No UI container is registered.");
 
-    public async Flow<T> ShowUiElement<T>(int layerOrder = DefaultLayer, Type? elementType = null)
+    public async Flow<T> ShowUiElement<T>(int layerOrder = UiLayers.Menu, Type? elementType = null)
         where T : UiElement
     {
         var element = await Create<T>(elementType);

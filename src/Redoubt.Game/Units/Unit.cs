@@ -1,5 +1,6 @@
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Core.Assets;
+using Redoubt.Game.Ui.Motion;
 
 namespace Redoubt.Game.Units;
 
@@ -8,6 +9,9 @@ public class Unit : PooledBehaviour
 {
     /// <summary>What a placement preview tints valid or invalid.</summary>
     [Authored] public Renderer[] Renderers { get; private set; } = [];
+
+    /// <summary>The hint that pops out of a preview whose placement was refused.</summary>
+    [Authored] public PopOutHintTutorial? TutorHit { get; private set; }
 
     /// <summary>The health bar and damage numbers that the body carries.</summary>
     [Authored] public SceneObject? DamageUI { get; private set; }

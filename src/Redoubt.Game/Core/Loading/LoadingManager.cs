@@ -8,7 +8,6 @@ namespace Redoubt.Game.Core.Loading;
 /// <summary>Loads the basic scenes at start-up, then swaps one scene set for the next behind the loading screen.</summary>
 public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiManager, AssetsManager assetsManager) : IEntryPoint
 {
-    private const int LoadingScreenLayer = 9;
 
     /// <summary>Scaled seconds for which the new scenes run behind the screen, so that they have settled when it lifts.</summary>
     private const float SettlingTime = 0.5f;
@@ -38,7 +37,7 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         OnLoadingStarted?.Invoke(loadingData);
         IsLoading = true;
         assetsManager.RevokeQueuedContracts();
-        var loadingScreen = await uiManager.ShowUiElement<LoadingScreen>(LoadingScreenLayer);
+        var loadingScreen = await uiManager.ShowUiElement<LoadingScreen>(UiLayers.Loading);
         try
         {
             await Swap(loadingData, loadingScreen);

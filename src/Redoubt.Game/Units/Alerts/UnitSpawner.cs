@@ -11,8 +11,14 @@ public sealed class UnitSpawner : Component
     private const int FramesBeforeAlerts = 5;
 
     [Authored] private List<Unit> _spawnOnEnable = [];
+
+    /// <summary>Every unit under this object is spawned too, so that a level need not list its defenders twice.</summary>
+    [Authored] private SceneObject? _garrison;
     [Authored] private LevelController _levelController = null!;
     [Authored] private MainTargetAttackedAlert _mainTargetAttackedAlert = null!;
+
+    protected override void HandleCreated() =>
+        _spawnOnEnable = [.. _spawnOnEnable.Union(_garrison?.GetComponentsInChildren<Unit>() ?? [])];
 
     protected override void HandleEnabled() => Spawn().Forget();
 

@@ -9,14 +9,13 @@ namespace Redoubt.Game.Units.Controllers;
 /// <summary>The controller of a unit that follows how the level goes, so that it can cheer when its side has won.</summary>
 public abstract class CheeringUnitController : UnitController
 {
-    private const string LevelControllerId = "Level Controller";
 
     private LevelController? _levelController;
 
     protected override bool IsReady => base.IsReady && _levelController is not null;
 
     [Inject]
-    public void Construct(DataManager dataManager) => _levelController = dataManager.GetData<LevelController>(LevelControllerId);
+    public void Construct(DataManager dataManager) => _levelController = dataManager.GetData<LevelController>(LevelController.DataId);
 
     protected ICondition MainTargetFell() => new MainTargetIsDestroyedCondition(_levelController!.MainTarget);
 

@@ -72,14 +72,21 @@ internal sealed class DrillGround : IDisposable
         ("ground", """
             components:
               - !WalkableArea { radius: 30 }
-              - !LevelController { mainTarget: Objective }
+              - !LevelController { mainTarget: Objective, energyItemId: Energy }
             children:
               Objective:
                 position: [0, 0, 25]
                 components:
                   - !MainTarget
                     mainTarget: .
-                    attributes: { VariablesTag: [ CombatTargetAttribute ], CharacteristicsTag: [ !HealthAttribute 100 ] }
+                    transform: .
+                    killArrow: .
+                    whiteZoneMaterial: {}
+                    redZoneMaterial: {}
+                    attributes:
+                      VariablesTag: [ CombatTargetAttribute ]
+                      CharacteristicsTag: [ !HealthAttribute 100, !MultiplierAttribute 0 ]
+                  - !ProjectedDecal
                   - !CombatTarget { radius: 2 }
                   - !HealthAttributeHandler
             """),

@@ -1,0 +1,25 @@
+using Redoubt.Game.Ui.Buttons;
+
+namespace Redoubt.Game.Ui.Screens;
+
+/// <summary>Follows a defeat, and offers another try.</summary>
+public sealed class LoseScreen : AbstractScreen
+{
+    [Authored] private Button _restartButton = null!;
+
+    /// <summary>Raised at most once each time that the screen is shown.</summary>
+    public event Action? OnRestartLevelRequested;
+
+    protected override void HandleEnabled()
+    {
+        base.HandleEnabled();
+        _restartButton.SetIsInteractable(true);
+        WhileEnabled(() => _restartButton.OnPointerClick += RequestRestart, () => _restartButton.OnPointerClick -= RequestRestart);
+    }
+
+    private void RequestRestart()
+    {
+        _restartButton.SetIsInteractable(false);
+        OnRestartLevelRequested?.Invoke();
+    }
+}
