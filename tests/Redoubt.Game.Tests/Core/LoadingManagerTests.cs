@@ -1,0 +1,60 @@
+using Redoubt.Game.Core.Loading;
+using Redoubt.Game.Ui;
+using Redoubt.Game.Ui.Screens;
+
+namespace Redoubt.Game.Tests.Core;
+
+public sealed class LoadingManagerTests : IDisposable
+{
+    private const string Empty = "!Scene { objects: {} }";
+
+    private readonly TestGame _game = new(
+        TestGame.EmptyMission,
+        ("passing", Empty),
+        ("lasting", Empty),
+        ("next", Empty),
+        ("broken", "!Scene { objects: { Thing: { components: [ !NoSuchComponent {} ] } } }"));
+
+    private LoadingManager Loading => _game.Get<LoadingManager>();
+
+    private bool IsScreenUp => _game.Get<UiManager>().ContainsUiElement<LoadingScreen>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_swap_happens_behind_the_screen_and_unloads_only_the_previous_scenes_that_may_go()
+    {
+        List<string> heard = [];
+        Loading.OnLoadingStarted += _ => heard.Add($"started {IsScreenUp}");
+        Loading.OnLoadingFinished += () => heard.Add($"finished {IsScreenUp}");
+        _game.Finish(Loading.Load(null));
+        _game.Finish(Loading.Load(Set(Scene("passing"), Scene("lasting", stays: true))));
+
+        var swap = Loading.Load(Set(Scene("next")));
+        _game.Run(0.45f);
+        Assert.True(IsScreenUp);
+        _game.Finish(swap);
+
+        Assert.Equal(["started False", "finished False", "started False", "finished False"], heard);
+        Assert.Equal(["lasting", "next"], _game.World.Scenes.Loaded.Select(scene => scene.Name).TakeLast(2));
+        Assert.DoesNotContain(_game.World.Scenes.Loaded, scene => scene.Name is "passing" or "mission-01");
+        Assert.Contains(_game.World.Scenes.Loaded, scene => scene.Name == "basic");
+        Assert.Equal("next", _game.World.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_load_ends_the_swap_and_the_next_swap_works()
+    {
+        _game.Finish(Loading.Load(Set(Scene("broken"))), seconds: 2);
+
+        _game.ExpectError("NoSuchComponent");
+        Assert.False(IsScreenUp);
+        _game.Finish(Loading.Load(Set(Scene("next"))));
+        Assert.Equal("next", _game.World.Scenes.Active.Name);
+    }
+
+    private static LoadingData Set(params LoadingParameters[] scenes) => new() { LoadingParameters = [.. scenes] };
+
+    private static LoadingParameters Scene(string address, bool stays = false) =>
+        new() { CatalogReference = new(address), IsActive = true, IsUnloadable = stays };
+}

@@ -1,0 +1,63 @@
+using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Upgrades;
+
+namespace Redoubt.Game.Tests.Progression;
+
+public sealed class UpgradeManagerTests : IDisposable
+{
+    private const string Card = "Grenadier";
+
+    private readonly TestGame _game = new();
+
+    private UpgradeManager Upgrades => _game.Get<UpgradeManager>();
+
+    private InventoriesManager Inventories => _game.Get<InventoriesManager>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, false)]
+    public void An_upgrade_takes_the_whole_price_of_the_present_level_or_nothing(int moneyShort, int cardsShort, bool succeeds)
+    {
+        var price = Upgrades.GetCurrentInfo(Card)!;
+        var (money, cards) = (price.MoneyUpgradePrice - moneyShort, price.CardsUpgradePrice - cardsShort);
+        Inventories.AddItem(ItemIds.Money, money);
+        Inventories.AddItem(Card, cards);
+
+        Assert.Equal(succeeds, Upgrades.CanUpgrade());
+        Assert.Equal(succeeds, Upgrades.TryUpgrade(Card));
+
+        Assert.Equal(succeeds ? (0, 0) : (money, cards), (Inventories.GetItemAmount(ItemIds.Money), Inventories.GetItemAmount(Card)));
+        Assert.Equal(succeeds ? 2 : 1, Upgrades.GetUpgradeLevel(Card));
+        Assert.Equal(!succeeds, Upgrades.IsFirstUpgrade);
+    }
+
+    [Fact]
+    public void A_card_that_the_saved_levels_lack_starts_at_one_and_grows_stronger_up_to_its_last_level()
+    {
+        _game.Restart(() => _game.WriteRecord("Upgrades", """{"Tank":4,"Retired card":2}"""));
+        Inventories.AddItem(ItemIds.Money, 1_000_000);
+        Inventories.AddItem(Card, 1_000);
+
+        for (var before = Upgrades.GetCurrentInfo(Card)!; Upgrades.TryUpgrade(Card); before = Upgrades.GetCurrentInfo(Card)!)
+        {
+            Assert.True(Upgrades.GetCurrentInfo(Card)!.Damage > before.Damage && Upgrades.GetCurrentInfo(Card)!.Health > before.Health);
+        }
+
+        Assert.Equal((10, true), (Upgrades.GetUpgradeLevel(Card), Upgrades.IsOnMaxLevel(Card)));
+        Assert.Equal(4, Upgrades.GetUpgradeLevel("Tank"));
+        Assert.Null(Upgrades.IsOnMaxLevel(ItemIds.Money));
+    }
+
+    [Fact]
+    public void A_saved_level_that_the_card_does_not_have_is_damage()
+    {
+        _game.Restart(() => _game.WriteRecord("Upgrades", """{"Tank":0}"""));
+
+        _game.ExpectError("\"Upgrades\" is damaged");
+        Assert.Equal(1, Upgrades.GetUpgradeLevel("Tank"));
+    }
+}

@@ -1,0 +1,144 @@
+using Redoubt.Game.Economy.Customizations;
+using Redoubt.Game.Economy.Equipment;
+using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Economy.Offers;
+using Redoubt.Game.Economy.Offers.Daily;
+using Redoubt.Game.Economy.Tokens;
+using Redoubt.Game.Progression.Cases;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Progression.Quests;
+using Redoubt.Game.Progression.Tutorials;
+using Redoubt.Game.Progression.Upgrades;
+
+namespace Redoubt.Game.Tests;
+
+/// <summary>A profile that has something in every record.</summary>
+public sealed class SavedProfileTests : IDisposable
+{
+    private static readonly string[] Keys =
+    [
+        "Customizations", "DailyOffersCooldown", "DailyOffersIndex", "Equipments", "FirstEquip", "FirstUpgrade", "Inventories",
+        "Levels", "Offers", "OpenedCasesCount", "PurchasedCases", "Quests", "Tokens", "Tutorials", "UnlockedItems", "Upgrades",
+    ];
+
+    private readonly TestGame _game = new(
+        ("scenes/missions/mission-02", "!Scene { objects: {} }"),
+        TestGame.EmptyMission,
+        ("deal", """
+            !OfferData
+            attributes: { StaticsTag: [ !UniqueIdAttribute Deal ] }
+            type: NonConsumable
+            reward: !CaseReward Supply Case
+            """),
+        ("config/offers", "!OffersConfig { offersDatabaseKey: Offers, offers: [ deal ] }"),
+        ("config/daily-offers", "!DailyOffersConfig { hoursCooldown: 24, offers: [ [ deal ] ] }"),
+        ("config/tokens", "!TokensConfig { tokensDatabaseKey: Tokens, tokens: [ { id: Medal } ] }"),
+        ("config/tutorials", "!TutorialConfig { tutorialDatabaseKey: Tutorials, tutorialSequences: [ { id: Intro, tutorialSteps: [ a ] } ] }"),
+        ("config/quests", """
+            !QuestsConfig
+            questsDatabaseKey: Quests
+            questDatas:
+              - attributes:
+                  StaticsTag:
+                    - !IdAttribute Medals
+                    - !ActivateConditionAttribute { value: VoidCondition }
+                    - !CompleteConditionAttribute { value: !ObtainTokenCondition { tokenId: Medal, satisfyingValue: 3 } }
+            """));
+
+    public SavedProfileTests()
+    {
+        _game.Get<InventoriesManager>().AddItem(ItemIds.Money, 500);
+        _game.Get<InventoriesManager>().AddItem("Rifle Platoon", 7);
+        _game.Get<UpgradeManager>().TryUpgrade("Rifle Platoon");
+        _game.Get<EquipmentsManager>().EquipItem(new HelmetTypeAttribute(), "Rifle Platoon");
+        _game.Get<CustomizationsManager>().SetCustomizationOption("Flag", "Striped");
+        _game.Finish(_game.Get<OffersManager>().TryExecuteOffer(_game.World.Catalog.Load<OfferData>("deal")));
+        _game.Get<TokensManager>().RegisterToken("Medal", 2);
+        _game.Get<TutorialManager>().CompleteTutorialStep("a");
+        _game.Get<LevelsManager>().IncreaseLevel();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Survives_a_restart_unchanged()
+    {
+        var played = State();
+        Dictionary<string, string?> files = [];
+
+        _game.Restart(() => files = Files());
+        Assert.Equal(played, State());
+        _game.Restart();
+
+        Assert.Equal(files, Files());
+        Assert.Equal(Keys.Select(_game.PathOfRecord), Directory.GetFiles(_game.World.DataFolder, "*.database").Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("wrong shape")]
+    [InlineData("hostile type name")]
+    public void Damage_to_any_record_is_kept_aside_and_costs_only_that_record(string damage)
+    {
+        _game.Restart();
+        var sound = Files();
+        foreach (var key in Keys)
+        {
+            var damaged = damage switch
+            {
+                "empty" => "",
+                "cut short" => sound[key]![..(sound[key]!.Length / 2)],
+                "garbage" => "\0\u0001 not json {]",
+                "wrong shape" => """[{"a":[true]}]""",
+                _ => """{"$type":"System.IO.FileInfo, System.Private.CoreLib","fileName":"x"}""",
+            };
+
+            _game.Crash(() =>
+            {
+                Array.ForEach(Keys, other => _game.WriteRecord(other, sound[other]!));
+                _game.WriteRecord(key, damaged);
+            });
+            _game.World.Quit();
+
+            _game.ExpectError($"\"{key}\" is damaged");
+            Assert.Equal(damaged, File.ReadAllText(_game.PathOfRecord(key) + ".damaged-1"));
+            Assert.Equal(sound.Where(file => file.Key != key), Files().Where(file => file.Key != key));
+        }
+    }
+
+    [Fact]
+    public void A_record_that_holds_null_is_not_damaged_and_starts_empty()
+    {
+        string[] nullable = ["Inventories", "Levels", "Upgrades", "Quests", "Tokens", "Tutorials", "Offers", "OpenedCasesCount"];
+
+        _game.Restart(() => Array.ForEach(nullable, key => _game.WriteRecord(key, "null")));
+
+        Assert.Equal(0, _game.Get<InventoriesManager>().GetItemAmount(ItemIds.Money));
+        Assert.Equal(1, _game.Get<LevelsManager>().CurrentLevel);
+        Assert.Null(_game.Get<UpgradeManager>().GetUpgradeLevel("Rifle Platoon"));
+        Assert.Null(_game.Get<QuestsManager>().GetQuest("Medals"));
+        Assert.NotEmpty(_game.Get<CasesManager>().GeneratePurchasedCaseRewards("Supply Case", 3));
+    }
+
+    private Dictionary<string, string?> Files() => Keys.ToDictionary(key => key, _game.ReadRecord);
+
+    private object?[] State() =>
+    [
+        string.Join(' ', _game.Get<InventoriesManager>().GetItems().Select(item => $"{item.Id}={item.Amount}")),
+        _game.Get<UpgradeManager>().GetUpgradeLevel("Rifle Platoon"),
+        _game.Get<UpgradeManager>().IsFirstUpgrade,
+        _game.Get<EquipmentsManager>().GetEquippedItemId<HelmetAttribute>(),
+        _game.Get<EquipmentsManager>().IsFirstEquip,
+        _game.Get<OffersManager>().CheckOfferExecution("Deal"),
+        _game.Get<DailyOffersManager>().CooldownStartTime,
+        _game.Get<CasesManager>().CasesOpenedCount["Supply Case"],
+        _game.Get<TokensManager>().GetTokenAmount("Medal"),
+        _game.Get<TutorialManager>().IsTutorialSequenceCompleted("Intro"),
+        _game.Get<QuestsManager>().GetQuest("Medals")!.IsActivated,
+        _game.Get<LevelsManager>().CurrentLevel,
+        _game.Get<LevelsManager>().PassedLevels,
+    ];
+}
