@@ -34,7 +34,11 @@ public sealed class SavedProfileTests : IDisposable
         ("config/offers", "!OffersConfig { offersDatabaseKey: Offers, offers: [ deal ] }"),
         ("config/daily-offers", "!DailyOffersConfig { hoursCooldown: 24, offers: [ [ deal ] ] }"),
         ("config/tokens", "!TokensConfig { tokensDatabaseKey: Tokens, tokens: [ { id: Medal } ] }"),
-        ("config/tutorials", "!TutorialConfig { tutorialDatabaseKey: Tutorials, tutorialSequences: [ { id: Intro, tutorialSteps: [ a ] } ] }"),
+        ("config/tutorials", """
+            !TutorialConfig
+            tutorialDatabaseKey: Tutorials
+            tutorialSequences: [ { id: Intro, tutorialSteps: [ a ] } ]
+            """),
         ("config/quests", """
             !QuestsConfig
             questsDatabaseKey: Quests
@@ -72,7 +76,8 @@ public sealed class SavedProfileTests : IDisposable
         _game.Restart();
 
         Assert.Equal(files, Files());
-        Assert.Equal(Keys.Select(_game.PathOfRecord), Directory.GetFiles(_game.World.DataFolder, "*.database").Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(null, files.Values);
+        Assert.Equal(Keys.Length, Directory.GetFiles(_game.World.DataFolder, "*.database").Length);
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public sealed class MessagingTests
     [Fact]
     public void A_provider_publishes_when_it_is_made_even_on_an_object_that_is_switched_off()
     {
-        using var game = new TestGame(("anchor", "{ active: false, components: [ !TransformProvider { id: Spot, object: . } ] }"));
+        const string Anchor = "{ active: false, components: [ !TransformProvider { id: Spot, object: . } ] }";
+        using var game = new TestGame(("anchor", Anchor));
 
         var anchor = game.Instantiate("anchor");
 

@@ -22,7 +22,8 @@ public sealed class CasesTests
 
         var openings = Enumerable.Range(0, 5000).Select(_ => Items(cases.GeneratePurchasedCaseRewards(Box, 3))).ToList();
 
-        var firstDraws = openings.Index().ToLookup(opening => opening.Index > 0 && opening.Index % 5 == 0, opening => opening.Item[0]);
+        var firstDraws = openings.Index()
+            .ToLookup(opening => opening.Index > 0 && opening.Index % 5 == 0, opening => opening.Item[0]);
         Assert.All(firstDraws[true], draw => Assert.Equal("Tank", draw.ItemId));
         Assert.Equal(0.7, firstDraws[false].Average(draw => draw.ItemId == ItemIds.InfantrySquad ? 1 : 0), tolerance: 0.025);
         Assert.Equal(0.1, firstDraws[false].Average(draw => draw.ItemId == "Tank" ? 1 : 0), tolerance: 0.02);
@@ -43,7 +44,8 @@ public sealed class CasesTests
             .ToList();
 
         Assert.All(newCards, opening => Assert.InRange(opening.Sum(reward => reward.Amount), 0, 1));
-        Assert.Equal(["Medic", "Sniper"], newCards.SelectMany(opening => opening).Select(reward => reward.ItemId).Distinct().Order());
+        var ids = newCards.SelectMany(opening => opening).Select(reward => reward.ItemId);
+        Assert.Equal(["Medic", "Sniper"], ids.Distinct().Order());
     }
 
     [Fact]
@@ -84,13 +86,39 @@ public sealed class CasesTests
     [InlineData(Box, "{ 2: 1, 4: 3 }", "{}", "", 0, 10)]
     [InlineData(Box, "Attribute 10", "Attribute 0", "", 0, 3000)]
     [InlineData("Crate", "nothing", "", "There is no case \"Crate\"", 1, 3000)]
-    public void A_badly_authored_case_still_gives_something(string id, string sound, string bad, string error, int errors, int gain)
+    public void A_badly_authored_case_still_gives_something(
+        string id, string sound, string bad, string error, int errors, int gain)
     {
         using var game = GameWith(sound.Split('|').Aggregate(Case(), (yaml, part) => yaml.Replace(part, bad)), owned: Cards);
         game.Restart(() => game.WriteRecord(CasesManager.OpenedCasesCountKey, "{}"));
 
         Assert.Equal(gain, Open(game, id));
         game.ExpectError(error, errors);
+    }
+
+    [Fact]
+    public void A_leveling_case_stays_shut_until_its_milestone_is_reached()
+    {
+        const string Milestones = "\nlevelingConfig: { casesData: { 1: ConcreteRewardDatas, 3: ConcreteRewardDatas } }";
+        using var game = GameWith(Case() + Milestones);
+        var cases = game.Get<CasesManager>();
+
+        Assert.Null(cases.OpenCurrentLvlCase());
+        Assert.Equal([0, 1, 3, 0], Enumerable.Range(0, 4).Select(cases.GetAlternateNextLvlCase));
+    }
+
+    [Fact]
+    public void The_rarest_enemy_is_never_picked_twice_in_a_row()
+    {
+        using var test = new TestWorld();
+        var enemies = new RandomEnemyData
+        {
+            ItemsChancesList = [new() { ID = "rare", Value = 0.2f }, new() { ID = "common", Value = 0.8f }],
+        };
+        double RareShareAfter(string id) => Enumerable.Range(0, 2000).Average(_ => enemies.GetRandomID(id) == "rare" ? 1 : 0);
+
+        Assert.Equal(0, RareShareAfter("rare"));
+        Assert.Equal(0.2, RareShareAfter("common"), tolerance: 0.03);
     }
 
     /// <summary>Opens a case as an offer does, and returns how many items of any kind the player gained.</summary>

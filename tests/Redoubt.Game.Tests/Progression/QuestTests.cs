@@ -9,6 +9,7 @@ namespace Redoubt.Game.Tests.Progression;
 public sealed class QuestTests
 {
     private const string Always = "VoidCondition";
+    private const string HundredMoney = "!ItemReward { itemId: Money, amount: 100 }";
 
     [Fact]
     public void A_quest_that_is_met_at_start_up_pays_then_and_never_again()
@@ -37,7 +38,8 @@ public sealed class QuestTests
     [Fact]
     public void Half_met_conditions_go_on_after_a_restart_and_the_quest_pays_once()
     {
-        using var game = GameWith(Quest("Both", Always, $"!AndCondition {{ conditions: [ {Obtain("Medal", 1)}, {Obtain("Star", 3)} ] }}"));
+        var goal = $"!AndCondition {{ conditions: [ {Obtain("Medal", 1)}, {Obtain("Star", 3)} ] }}";
+        using var game = GameWith(Quest("Both", Always, goal));
         game.Get<TokensManager>().RegisterToken("Medal", 1);
         game.Get<TokensManager>().RegisterToken("Star", 2);
         game.Get<TokensManager>().UnregisterToken("Star", 2);
@@ -99,9 +101,10 @@ public sealed class QuestTests
 
     private static int Money(TestGame game) => game.Get<InventoriesManager>().GetItemAmount(ItemIds.Money);
 
-    private static string Obtain(string token, int count) => $"!ObtainTokenCondition {{ tokenId: {token}, satisfyingValue: {count} }}";
+    private static string Obtain(string token, int count) =>
+        $"!ObtainTokenCondition {{ tokenId: {token}, satisfyingValue: {count} }}";
 
-    private static string Quest(string id, string start, string goal, string reward = "!ItemReward { itemId: Money, amount: 100 }") =>
+    private static string Quest(string id, string start, string goal, string reward = HundredMoney) =>
         $$"""
           - attributes:
               StaticsTag:
@@ -114,6 +117,10 @@ public sealed class QuestTests
     private static TestGame GameWith(params string[] quests) => new(
         TestGame.EmptyMission,
         ("config/tokens", "!TokensConfig { tokensDatabaseKey: Tokens, tokens: [ { id: Medal }, { id: Star } ] }"),
-        ("config/tutorials", "!TutorialConfig { tutorialDatabaseKey: Tutorials, tutorialSequences: [ { id: Intro, tutorialSteps: [ a ] } ] }"),
+        ("config/tutorials", """
+            !TutorialConfig
+            tutorialDatabaseKey: Tutorials
+            tutorialSequences: [ { id: Intro, tutorialSteps: [ a ] } ]
+            """),
         ("config/quests", $"!QuestsConfig\nquestsDatabaseKey: Quests\nquestDatas:\n{string.Join('\n', quests)}"));
 }

@@ -42,7 +42,8 @@ public sealed class RewardsTests : IDisposable
 
         Assert.Null(Rewards.GetRewardStatus(bundle.Rewards[0]));
         Assert.True(Rewards.CanReceive(bundle).Result);
-        Assert.False(Rewards.CanReceive(new ComplexReward { Rewards = [bundle, new UnlockReward { ItemId = "Nothing" }] }).Result);
+        var spoilt = new ComplexReward { Rewards = [bundle, new UnlockReward { ItemId = "Nothing" }] };
+        Assert.False(Rewards.CanReceive(spoilt).Result);
         Assert.True(Rewards.TryReceive(bundle).Result);
 
         Assert.Equal(["5 Money", "2 Tank"], added);
@@ -68,7 +69,8 @@ public sealed class RewardsTests : IDisposable
         Inventories.AddItem("Grenadier", 1);
         var generator = new RandomExistItemRewardDatas { RandomAmount = 50, RandomCountMin = 2, RandomCountMax = 3 };
 
-        var rewards = generator.GetRewards(_game.Get<RarityConfig>(), Inventories, _game.Get<UpgradeManager>(), _game.Get<ItemsManager>());
+        var rewards = generator.GetRewards(
+            _game.Get<RarityConfig>(), Inventories, _game.Get<UpgradeManager>(), _game.Get<ItemsManager>());
 
         Assert.All(Ids(rewards).Chunk(2), pair => Assert.Equal(["Grenadier", ItemIds.InfantrySquad], pair.Order()));
         Assert.Equal([2, 3], rewards.Cast<ItemReward>().Select(reward => reward.Amount).Distinct().Order());

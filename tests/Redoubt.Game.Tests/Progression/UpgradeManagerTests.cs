@@ -30,7 +30,8 @@ public sealed class UpgradeManagerTests : IDisposable
         Assert.Equal(succeeds, Upgrades.CanUpgrade());
         Assert.Equal(succeeds, Upgrades.TryUpgrade(Card));
 
-        Assert.Equal(succeeds ? (0, 0) : (money, cards), (Inventories.GetItemAmount(ItemIds.Money), Inventories.GetItemAmount(Card)));
+        Assert.Equal(succeeds ? 0 : money, Inventories.GetItemAmount(ItemIds.Money));
+        Assert.Equal(succeeds ? 0 : cards, Inventories.GetItemAmount(Card));
         Assert.Equal(succeeds ? 2 : 1, Upgrades.GetUpgradeLevel(Card));
         Assert.Equal(!succeeds, Upgrades.IsFirstUpgrade);
     }
@@ -44,7 +45,8 @@ public sealed class UpgradeManagerTests : IDisposable
 
         for (var before = Upgrades.GetCurrentInfo(Card)!; Upgrades.TryUpgrade(Card); before = Upgrades.GetCurrentInfo(Card)!)
         {
-            Assert.True(Upgrades.GetCurrentInfo(Card)!.Damage > before.Damage && Upgrades.GetCurrentInfo(Card)!.Health > before.Health);
+            var after = Upgrades.GetCurrentInfo(Card)!;
+            Assert.True(after.Damage > before.Damage && after.Health > before.Health);
         }
 
         Assert.Equal((10, true), (Upgrades.GetUpgradeLevel(Card), Upgrades.IsOnMaxLevel(Card)));

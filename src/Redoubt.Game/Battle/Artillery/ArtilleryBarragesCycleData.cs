@@ -44,6 +44,7 @@ public sealed class ArtilleryBarragesCycleData : Asset, IValidated
         }
 
         var ids = PossibleBarragesData.SelectMany(barrage => barrage.SpawnPoints).GroupBy(point => point.Id);
-        return ids.FirstOrDefault(same => same.Count() > 1) is { } repeated ? $"spawn point id '{repeated.Key}' is used twice" : null;
+        var repeated = ids.FirstOrDefault(same => same.Count() > 1);
+        return repeated is null ? null : $"spawn point id '{repeated.Key}' is used twice";
     }
 }

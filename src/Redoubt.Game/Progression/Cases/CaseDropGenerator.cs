@@ -131,7 +131,8 @@ public sealed class CaseDropGenerator(IReadOnlyList<string> orderedRarity, Items
     private void AddLeftover(List<IReward> rewards, int cards)
     {
         var owned = rewards.OfType<ItemReward>().Where(reward => IsOwned(reward.ItemId));
-        var lowest = orderedRarity.SelectMany(rarity => owned.Where(reward => RarityOf(reward.ItemId) == rarity)).FirstOrDefault();
+        var byRarity = orderedRarity.SelectMany(rarity => owned.Where(reward => RarityOf(reward.ItemId) == rarity));
+        var lowest = byRarity.FirstOrDefault();
         lowest?.SetAmount(lowest.Amount + cards);
     }
 
@@ -141,7 +142,8 @@ public sealed class CaseDropGenerator(IReadOnlyList<string> orderedRarity, Items
 
     private bool IsUpgradable(string id) => inventories.GetItem(id)?.HasEffect<MaxLevelEffectAttribute>() == false;
 
-    private bool IsRestricted(string id) => items.GetItemData(id)?.ContainAttribute<StaticsTag, RestrictedToDropAttribute>() == true;
+    private bool IsRestricted(string id) =>
+        items.GetItemData(id)?.ContainAttribute<StaticsTag, RestrictedToDropAttribute>() == true;
 
     private string? RarityOf(string id) => items.GetItemData(id)?.GetAttribute<StaticsTag, RarityAttribute>()?.Rarity;
 }

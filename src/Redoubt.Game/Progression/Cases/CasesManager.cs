@@ -108,7 +108,8 @@ public sealed class CasesManager(
     public List<IReward> GetCurrentLvlRewards()
     {
         var level = levelsManager.GetCurrentLevelData();
-        return [.. (levelsManager.IsPastBasicRange ? level.RewardDatasLoop : level.RewardDatasBasics).SelectMany(ChooseRewardData)];
+        var generators = levelsManager.IsPastBasicRange ? level.RewardDatasLoop : level.RewardDatasBasics;
+        return [.. generators.SelectMany(ChooseRewardData)];
     }
 
     public bool CheckOpenCurrentLvlCase() => levelsManager.TotalWins - 1 >= GetAlternateNextLvlCase(1);

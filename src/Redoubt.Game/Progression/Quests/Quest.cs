@@ -75,6 +75,11 @@ public sealed class Quest : Attributable
     }
 
     private void CopyFrom<TAttribute>(QuestData data)
-        where TAttribute : class, IAttribute =>
-        this.AddAttributes<StaticsTag, IAttribute>(data.GetAttributes<StaticsTag, TAttribute>().Select(one => one.CopyInstance()));
+        where TAttribute : class, IAttribute
+    {
+        foreach (var attribute in data.GetAttributes<StaticsTag, TAttribute>())
+        {
+            this.AddAttribute<StaticsTag, IAttribute>(attribute.CopyInstance());
+        }
+    }
 }

@@ -8,7 +8,8 @@ public sealed class RewardsServiceInstaller : IInstaller
 {
     [Authored] private List<IRewardHandler> _rewardHandlers = [];
 
-    public void Install(ServiceRegistry registry) => registry.AddInstance(new RewardsService(_rewardHandlers)).As<IRewardsService>();
+    public void Install(ServiceRegistry registry) =>
+        registry.AddInstance(new RewardsService(_rewardHandlers)).As<IRewardsService>();
 
     [Inject]
     public void Construct(IResolver resolver) => _rewardHandlers.ForEach(resolver.Inject);

@@ -30,8 +30,18 @@ public sealed class TutorialManager(TutorialConfig tutorialConfig, DatabaseManag
     public bool IsTutorialSequenceCompleted(string sequenceId) => _passedTutorialSequence.Contains(sequenceId);
 
     /// <summary>The first sequence whose current step this is.</summary>
-    public TutorialSequence? GetTutorialSequence(string stepId) =>
-        _tutorialStepsQueue.Values.ToList().IndexOf(stepId) is >= 0 and var index ? _tutorialStepsQueue.GetAt(index).Key : null;
+    public TutorialSequence? GetTutorialSequence(string stepId)
+    {
+        foreach (var (sequence, currentStep) in _tutorialStepsQueue)
+        {
+            if (currentStep == stepId)
+            {
+                return sequence;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Does nothing unless the step is current. An anchor may call it from its own activation.</summary>
     public void CompleteTutorialStep(string stepId)

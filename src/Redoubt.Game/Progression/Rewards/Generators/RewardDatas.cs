@@ -17,5 +17,6 @@ public abstract class RewardDatas
         RarityConfig rarityConfig,
         InventoriesManager inventoriesManager,
         UpgradeManager upgradeManager,
-        ItemsManager itemsManager) => throw new NotImplementedException($"{GetType().Name} does not look at what the player owns.");
+        ItemsManager itemsManager) =>
+        throw new NotImplementedException($"{GetType().Name} does not look at what the player owns.");
 }

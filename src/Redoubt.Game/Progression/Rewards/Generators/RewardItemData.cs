@@ -7,7 +7,8 @@ public sealed class RewardItemData
     {
     }
 
-    public RewardItemData(string itemId, int minValue, int maxValue) => (ItemId, MinValue, MaxValue) = (itemId, minValue, maxValue);
+    public RewardItemData(string itemId, int minValue, int maxValue) =>
+        (ItemId, MinValue, MaxValue) = (itemId, minValue, maxValue);
 
     [Authored] public string ItemId { get; init; } = null!;
 
