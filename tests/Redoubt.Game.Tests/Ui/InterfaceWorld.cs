@@ -12,8 +12,14 @@ public sealed class InterfaceWorld : TestWorld
         components:
           - !GameScope
             injectedObjects: [ . ]
-            servicesInstallers: [ !AssetsServiceInstaller { assetsProviders: [ CatalogInstantiateProvider ] } ]
-            managersInstallers: [ DataManagerInstaller, AssetsManagerInstaller, InputManagerInstaller, !UiManagerInstaller config/ui ]
+            servicesInstallers:
+              - !AssetsServiceInstaller { assetsProviders: [ CatalogInstantiateProvider, CatalogLoadProvider ] }
+            managersInstallers:
+              - DataManagerInstaller
+              - AssetsManagerInstaller
+              - InputManagerInstaller
+              - !UiManagerInstaller config/ui
+              - !AudioManagerInstaller { audioConfig: config/audio }
         """;
 
     public InterfaceWorld(params (string Address, string Yaml)[] files)
