@@ -1,5 +1,7 @@
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Desktop.Drawing.Space;
+using Redoubt.Desktop.Drawing.Ui;
+using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 
 namespace Redoubt.Desktop.Drawing;
@@ -10,6 +12,7 @@ public sealed class FrameComposer : IDisposable
     private readonly Gpu _gpu;
     private readonly SpriteTextures _sprites;
     private readonly CameraPainter _cameras;
+    private readonly UiPainter _canvases;
     private readonly List<(int Order, Component Layer)> _layers = [];
     private RenderTarget? _frame;
 
@@ -18,6 +21,7 @@ public sealed class FrameComposer : IDisposable
         _gpu = gpu;
         _sprites = new SpriteTextures(gpu);
         _cameras = new CameraPainter(gpu, _sprites);
+        _canvases = new UiPainter(gpu);
     }
 
     /// <summary>The finished frame, which is good until the next one is composed.</summary>
@@ -38,6 +42,11 @@ public sealed class FrameComposer : IDisposable
             if (_layers[i].Layer is Camera camera)
             {
                 _cameras.Paint(camera, frame, isFirst: i == 0);
+                _canvases.PaintWorld(camera, height);
+            }
+            else
+            {
+                _canvases.PaintScreen((Canvas)_layers[i].Layer, height);
             }
         }
 
@@ -48,6 +57,7 @@ public sealed class FrameComposer : IDisposable
     {
         _frame?.Dispose();
         _cameras.Dispose();
+        _canvases.Dispose();
         _sprites.Dispose();
     }
 

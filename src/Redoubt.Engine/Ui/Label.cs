@@ -53,7 +53,7 @@ public sealed class Label : Graphic
         // All outlines go down before any letter, or each would bite into its neighbour. They fade sooner than
         // the letters, through which they would show.
         var opacity = Alpha * frame.Alpha;
-        var ink = Premultiplied(OutlineColor, opacity * opacity);
+        var ink = Premultiplied(OutlineColor, opacity * opacity * opacity);
         if (Outline > 0 && Shadow > 0)
         {
             DrawGlyphs(list, Matrix3x2.CreateTranslation(0, -Shadow * _layout.FontSize) * frame.ToScreen, Outline, ink, opacity);

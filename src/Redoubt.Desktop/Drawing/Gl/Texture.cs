@@ -8,6 +8,7 @@ public sealed class Texture : IDisposable
     private readonly GL _gl;
     private readonly PixelFormat _format;
     private readonly bool _mipmaps;
+    private bool _isChanged;
 
     /// <summary>Makes a texture from rows of pixels, the first at v = 0; with no pixels its content is undefined.</summary>
     public unsafe Texture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels, int channels = 4, bool mipmaps = false)
@@ -37,14 +38,25 @@ public sealed class Texture : IDisposable
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (_isChanged)
+        {
+            RefreshMipmaps();
+        }
     }
 
-    /// <summary>Replaces a rectangle of the picture.</summary>
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <summary>Keeps the picture from being read, or kept up to date, at more than so many halvings.</summary>
+    public void LimitMipmaps(int smallestLevel)
     {
         Bind();
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
+    }
+
+    /// <summary>Replaces a rectangle of the picture. The mipmaps catch up when it is next bound.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
         _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, _format, PixelType.UnsignedByte, pixels);
-        RefreshMipmaps();
+        _isChanged = true;
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
@@ -60,6 +72,7 @@ public sealed class Texture : IDisposable
 
     private void RefreshMipmaps()
     {
+        _isChanged = false;
         if (_mipmaps)
         {
             _gl.GenerateMipmap(TextureTarget.Texture2D);
