@@ -24,19 +24,23 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     {
         // Stopping at the first touch would grow long queues. It goes on until it is wedged between two.
         var isWedged = _self.IsResting || _self.IsImpatient;
-        var remaining = Vector2.DistanceSquared(_self.Position, _self.Aim);
+        var remaining = Vector2.Distance(_self.Position, _self.Aim);
         foreach (ref readonly var other in _neighbours)
         {
-            if (other.IsResting && SharesAim(other) && Vector2.DistanceSquared(other.Position, _self.Aim) < remaining
-                && Vector2.Distance(other.Position, _self.Position) < Contact(other) + Comfort)
+            if (!other.IsResting || !SharesAim(other) || Vector2.Distance(other.Position, _self.Position) > Contact(other) + Comfort)
             {
-                if (isWedged || Vector2.Distance(other.Position, _self.Aim) < other.Radius)
-                {
-                    return true;
-                }
-
-                isWedged = true;
+                continue;
             }
+
+            var itsDistance = Vector2.Distance(other.Position, _self.Aim);
+            var isAhead = itsDistance < remaining;
+            var leavesNoRoom = other.IsFixed && remaining < Contact(other) - itsDistance + (2 * Comfort);
+            if (leavesNoRoom || (isAhead && (isWedged || itsDistance < other.Radius)))
+            {
+                return true;
+            }
+
+            isWedged |= isAhead;
         }
 
         return false;
