@@ -14,5 +14,5 @@ internal abstract class Benchmark(string name, string description) : Verb(name, 
 
     /// <summary>The sample that the given share of all samples lies below: 0.5 is the median.</summary>
     protected static double Percentile(IReadOnlyCollection<double> samples, double share) =>
-        Math.Round(samples.Order().ElementAt((int)(share * (samples.Count - 1))), 2);
+        Math.Round(samples.Order().ElementAt((int)(share * (samples.Count - 1))), 3);
 }

@@ -14,6 +14,7 @@ internal sealed class PathFinder
     private readonly NavigationMesh _mesh;
     private readonly Corner[] _corners;
     private readonly SearchFrontier _frontier;
+    private readonly PriorityQueue<int, float> _firstBends = new(256);
 
     public PathFinder(NavigationMesh mesh)
     {
@@ -54,15 +55,17 @@ internal sealed class PathFinder
     private int Search(MeshPoint start, MeshPoint goal)
     {
         _frontier.Restart();
+        _firstBends.Clear();
         for (var i = 0; i < _corners.Length; i++)
         {
-            if (_corners[i].IsGrazedFrom(start.Position) && _mesh.Sees(start, _corners[i].Point.Position))
+            if (_corners[i].IsGrazedFrom(start.Position))
             {
-                Offer(i, SearchFrontier.Start, start.Position, 0, goal.Position);
+                var position = _corners[i].Point.Position;
+                _firstBends.Enqueue(i, Vector2.Distance(start.Position, position) + Vector2.Distance(position, goal.Position));
             }
         }
 
-        while (_frontier.TryClose(out var index))
+        while (TryCloseNext(start, goal, out var index))
         {
             var corner = _corners[index];
             if (_mesh.Sees(corner.Point, goal.Position))
@@ -77,6 +80,21 @@ internal sealed class PathFinder
         }
 
         return SearchFrontier.Start;
+    }
+
+    /// <summary>Tracing a line is dear, so a corner is tried as the first bend only once it could beat all that are open.</summary>
+    private bool TryCloseNext(MeshPoint start, MeshPoint goal, out int index)
+    {
+        while (_firstBends.TryPeek(out var corner, out var estimate) && estimate <= _frontier.BestEstimate())
+        {
+            _firstBends.Dequeue();
+            if (_mesh.Sees(start, _corners[corner].Point.Position))
+            {
+                Offer(corner, SearchFrontier.Start, start.Position, 0, goal.Position);
+            }
+        }
+
+        return _frontier.TryClose(out index);
     }
 
     private void Offer(int corner, int parent, Vector2 from, float costSoFar, Vector2 goal)

@@ -30,19 +30,33 @@ internal sealed class SearchFrontier(int nodeCount)
         _open.Enqueue(node, cost + remaining);
     }
 
-    /// <summary>Takes the most promising open node and closes it.</summary>
-    public bool TryClose(out int node)
+    /// <summary>The estimated length of the way through the most promising open node; infinite when there is none.</summary>
+    public float BestEstimate()
     {
-        while (_open.TryDequeue(out node, out _))
+        while (_open.TryPeek(out var node, out var estimate))
         {
             if (!_visits[node].IsClosed)
             {
-                _visits[node].IsClosed = true;
-                return true;
+                return estimate;
             }
+
+            _open.Dequeue();
         }
 
-        return false;
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>Takes the most promising open node and closes it.</summary>
+    public bool TryClose(out int node)
+    {
+        node = Start;
+        if (float.IsFinite(BestEstimate()))
+        {
+            node = _open.Dequeue();
+            _visits[node].IsClosed = true;
+        }
+
+        return node != Start;
     }
 
     private record struct Visit(int Search, int Parent, float Cost, bool IsClosed);

@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Redoubt.Playtest.Benchmarks;
+
+/// <summary>Times the frames of a headless world at several sizes, and reports every figure per size.</summary>
+internal abstract class SimulationBenchmark(string name, string description, params int[] sizes) : Benchmark(name, description)
+{
+    private const int SettlingFrames = 600;
+    private const int Frames = 1200;
+
+    /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
+    protected abstract Action Stage(World world, int size);
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        // The runtime optimises hot code only after it has run for a while.
+        Measure(sizes[^1], report);
+
+        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [];
+        foreach (var size in sizes)
+        {
+            var (times, bytes) = Measure(size, report);
+            stepMs[$"{size}"] = Percentile(times, 0.5);
+            p99Ms[$"{size}"] = Percentile(times, 0.99);
+            bytesPerFrame[$"{size}"] = bytes;
+        }
+
+        (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
+    }
+
+    protected virtual Sandbox Open(Report report) => new(report);
+
+    private (double[] Times, long BytesPerFrame) Measure(int size, Report report)
+    {
+        using var sandbox = Open(report);
+        var direct = Stage(sandbox.World, size);
+        var frame = () =>
+        {
+            direct();
+            sandbox.World.Step(Sandbox.FrameSeconds);
+        };
+
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            frame();
+        }
+
+        var times = new double[Frames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            times[i] = Milliseconds(frame);
+        }
+
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
+    }
+}
