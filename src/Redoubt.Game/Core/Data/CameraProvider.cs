@@ -1,0 +1,6 @@
+using Redoubt.Engine.Visuals;
+
+namespace Redoubt.Game.Core.Data;
+
+/// <summary>Publishes a camera.</summary>
+public sealed class CameraProvider : DataProvider<Camera>;
