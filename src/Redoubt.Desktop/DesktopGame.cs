@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Redoubt.Desktop.Drawing;
+using Redoubt.Desktop.Sound;
 using Redoubt.Desktop.Windowing;
 using Redoubt.Game;
 
@@ -49,15 +50,18 @@ internal sealed class DesktopGame
     private void RunFrames(GameWindow window, World world)
     {
         using var composer = new FrameComposer(window.Gpu);
+        using var speaker = new Speaker(world);
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
         while (!_isSignalled && !events.IsCloseRequested)
         {
             var seconds = pacer.WaitForFrame(events.IsMinimized ? IdleFrameRate : world.Clock.TargetFrameRate);
             events.Pump();
+            speaker.IsPaused = events.IsMinimized;
             if (!events.IsMinimized)
             {
                 world.Step(seconds);
+                speaker.Follow();
                 var fit = window.Fit(world.ScreenSize);
                 window.Present(composer.Compose(world, fit.Width, fit.Height), fit);
             }

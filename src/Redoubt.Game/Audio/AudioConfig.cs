@@ -7,4 +7,9 @@ public sealed class AudioConfig : Asset
     public OrderedDictionary<string, AudioData> AudioDatas { get; init; } = [];
 
     public AudioData? GetAudioData(string key) => AudioDatas.GetValueOrDefault(key);
+
+    /// <summary>The entry for a caller that cannot work without one of its kind.</summary>
+    public T Require<T>(string key)
+        where T : AudioData =>
+        GetAudioData(key) as T ?? throw new InvalidOperationException($"The audio key \"{key}\" names no {typeof(T).Name}.");
 }

@@ -11,8 +11,8 @@ public sealed class Mixer : IDisposable
     /// <summary>No sample goes beyond it. The rest of the range is left for the device's resampling.</summary>
     public const float Ceiling = 0.85f;
 
-    // The limiter gives back most of what it took within a quarter of a second.
-    private const float Recovery = 1 / (0.25f * SampleRate);
+    // After a loud moment the gain grows by this factor each sample, which doubles it in a sixth of a second.
+    private const float Recovery = 1 + (4f / SampleRate);
 
     private readonly Lock _gate = new();
     private readonly List<Channel> _channels = [];
@@ -55,7 +55,7 @@ public sealed class Mixer : IDisposable
         // The whole mix is turned down, at once, by as much as its loudest moment needs.
         foreach (ref var sample in output)
         {
-            _gain = MathF.Min(_gain + ((1 - _gain) * Recovery), Ceiling / MathF.Abs(sample));
+            _gain = MathF.Min(_gain * Recovery, Ceiling / MathF.Max(MathF.Abs(sample), Ceiling));
             sample = Math.Clamp(sample * _gain, -Ceiling, Ceiling);
         }
     }

@@ -1,5 +1,4 @@
-using Redoubt.Engine.Injection;
-using Redoubt.Game.Core.Assets;
+using Redoubt.Engine.Audio;
 
 namespace Redoubt.Game.Audio.Cues;
 
@@ -7,33 +6,30 @@ namespace Redoubt.Game.Audio.Cues;
 /// Sounds an event. Unlike a player's, its sound rings out when its object is hidden or pooled, and a crowd of cues
 /// for one sound is thinned out. A cue for a playlist picks one of its sounds at random.
 /// </summary>
+/// <remarks>It needs no service, so a template that sounds still works in any world that has the content.</remarks>
 public class SoundCue : Component
 {
     [Authored(Shorthand = true)] private string _key = null!;
+    [Authored] private CatalogReference<AudioConfig> _config = new("config/audio");
 
-    private AudioManager _audioManager = null!;
-    private AssetsManager _assetsManager = null!;
-
-    [Inject]
-    public void Construct(AudioManager audioManager, AssetsManager assetsManager)
-    {
-        _audioManager = audioManager;
-        _assetsManager = assetsManager;
-    }
+    private (SingleAudioData Sound, AudioClip Clip)[] _choices = [];
 
     /// <summary>For authored callbacks and animation events.</summary>
-    public void PlaySound() => Sound().Forget();
-
-    private async Flow Sound()
+    public void PlaySound()
     {
-        var random = World.CosmeticRandom;
-        var key = _audioManager.GetAudioData(_key) is PlaylistAudioData { Keys: [_, ..] choices }
-            ? choices[random.Range(0, choices.Length)]
-            : _key;
-        var sound = _audioManager.Require<SingleAudioData>(key);
-        if (await _assetsManager.GetAsset(sound.AudioClipContract) is { } clip)
+        if (_choices.Length > 0)
         {
-            World.Audio.PlayOnce(clip, sound.Volume, sound.DrawPitch(random));
+            var (sound, clip) = _choices[World.CosmeticRandom.Range(0, _choices.Length)];
+            World.Audio.PlayOnce(clip, sound.Volume, sound.DrawPitch(World.CosmeticRandom));
         }
     }
+
+    protected override void HandleCreated()
+    {
+        var config = World.Catalog.Load<AudioConfig>(_config.Address);
+        var keys = (config.GetAudioData(_key) as PlaylistAudioData)?.Keys ?? [_key];
+        _choices = [.. keys.Select(config.Require<SingleAudioData>).Select(sound => (sound, ClipOf(sound)))];
+    }
+
+    private AudioClip ClipOf(SingleAudioData sound) => World.Catalog.Load<AudioClip>(sound.AudioClipContract.CatalogReference.Address);
 }
