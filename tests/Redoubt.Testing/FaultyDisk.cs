@@ -26,6 +26,16 @@ public sealed class FaultyDisk : IFileSystem
         _disk.Write(path, bytes);
     }
 
+    public void Append(string path, byte[] bytes)
+    {
+        if (Fails(nameof(Append), path))
+        {
+            throw Failure();
+        }
+
+        _disk.Append(path, bytes);
+    }
+
     public void Move(string source, string destination, bool overwrite)
     {
         if (Fails(nameof(Move), source))

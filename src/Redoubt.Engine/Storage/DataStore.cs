@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Redoubt.Engine.Storage;
 
-/// <summary>The UTF-8 text files of a world's data folder. A file is only ever replaced whole.</summary>
+/// <summary>The UTF-8 text files of a world's data folder. A file is replaced whole, or else only ever added to.</summary>
 public sealed class DataStore(string folder, IFileSystem fileSystem)
 {
     private readonly List<PendingWrite> _writes = [];
@@ -19,6 +19,8 @@ public sealed class DataStore(string folder, IFileSystem fileSystem)
         fileSystem.Write(temporary, Encoding.UTF8.GetBytes(text));
         fileSystem.Move(temporary, path, overwrite: true);
     }
+
+    public void AppendLine(string name, string line) => fileSystem.Append(PathOf(name), Encoding.UTF8.GetBytes(line + '\n'));
 
     /// <summary>Replaces a file without holding up the frame. Start no other write of that file until it is done.</summary>
     public PendingWrite BeginReplace(string name, string text)

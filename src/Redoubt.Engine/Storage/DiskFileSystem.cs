@@ -15,5 +15,11 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
+    public void Append(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.AppendAllBytes(path, bytes);
+    }
+
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
 }

@@ -10,6 +10,9 @@ public interface IFileSystem
     /// <summary>Creates or truncates the file, its folder included, and returns once the bytes are on the disk.</summary>
     void Write(string path, byte[] bytes);
 
+    /// <summary>Adds to the end of the file, which it creates, its folder included, if need be.</summary>
+    void Append(string path, byte[] bytes);
+
     /// <summary>Renames a file in one step.</summary>
     void Move(string source, string destination, bool overwrite);
 }

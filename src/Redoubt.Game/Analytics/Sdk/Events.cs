@@ -1,0 +1,16 @@
+namespace Redoubt.Game.Analytics.Sdk;
+
+/// <summary>What the publisher's kit announces.</summary>
+public sealed class Events
+{
+    private Action? _onInitialized;
+
+    /// <summary>A handler that is added twice runs once.</summary>
+    public event Action onInitialized
+    {
+        add => _onInitialized = _onInitialized - value + value;
+        remove => _onInitialized -= value;
+    }
+
+    internal void RaiseInitialized() => _onInitialized?.Invoke();
+}
