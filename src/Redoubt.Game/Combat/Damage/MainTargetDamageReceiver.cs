@@ -11,7 +11,9 @@ public sealed class MainTargetDamageReceiver : DamageReceiver
     protected override void Receive(DamageData hit)
     {
         Health.DecreaseValue(hit.Damage?.Value ?? 0);
-        if (hit.Attacker is { } attacker && Target is { Value: null } target && !attacker.Attributable.IsDead())
+
+        // A hurt guard next door may have handed over a target too, and nobody watches for that one's death.
+        if (Target is { } target && !IsAlive(target.Value) && hit.Attacker is { } attacker && IsAlive(attacker))
         {
             target.SetValue(attacker);
             Watch(attacker.Attributable);
@@ -19,6 +21,8 @@ public sealed class MainTargetDamageReceiver : DamageReceiver
     }
 
     protected override void HandleDestroyed() => Watch(null);
+
+    private static bool IsAlive(ICombatTarget? target) => target.Exists() && !target.Attributable.IsDead();
 
     private void OnHandleAttackerDeath(ITag tag, IAttribute attribute)
     {
