@@ -15,6 +15,9 @@ public sealed class DamageEffect : AttributeHandler
 
     /// <summary>Seconds that the white takes to fade.</summary>
     [Authored] private float _duration;
+    /// <summary>How white it gets. Something large that is hit all the time would strobe at the full 1.</summary>
+    [Authored] private float _strength = 1;
+
     [Authored] private Transform _body = null!;
 
     /// <summary>The body's scale over the 0.15 seconds of the pulse.</summary>
@@ -53,7 +56,7 @@ public sealed class DamageEffect : AttributeHandler
         for (var whiteness = 1f; whiteness > 0;)
         {
             whiteness = Scalars.MoveTowards(whiteness, 0, Clock.DeltaTime / Math.Max(_duration, 0.001f));
-            SetWhiteness(whiteness);
+            SetWhiteness(whiteness * _strength);
             yield return Wait.NextFrame();
         }
 
