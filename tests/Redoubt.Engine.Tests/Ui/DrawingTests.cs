@@ -1,5 +1,7 @@
 using Redoubt.Engine.Ui;
+using Redoubt.Engine.Ui.Drawing;
 using Redoubt.Engine.Ui.Text;
+using Redoubt.Engine.Visuals;
 
 namespace Redoubt.Engine.Tests.Ui;
 
@@ -53,6 +55,31 @@ public class DrawingTests
         Assert.Equal(MathF.PI * 100 * 100 / 2, UiWorld.Surface(quads[..^1]), tolerance: 250);
         Assert.All(quads[..^1], quad => Assert.Equal(new Vector4(0.25f), quad.Paint.Tint));
         Assert.Equal((1080 * 1920, Vector4.One), (UiWorld.Surface([quads[^1]]), quads[^1].Paint.Tint));
+    }
+
+    [Fact]
+    public void World_canvases_face_the_camera_that_sees_them_and_come_farthest_first()
+    {
+        using var test = new TestWorld(TestWorld.ContentOf(
+            Repository.Content,
+            ("bar", "components: [ !Canvas World, !UiRect [2, 1], !Image sprites/solid ]"),
+            ("field", """
+                children:
+                  Camera: { position: [0, 0, -9], components: [ !Camera { orthographicSize: 9.6, layers: Default } ] }
+                  Near: { extends: bar, position: [1, 2, 0], rotation: [20, 80, 0] }
+                  Far: { extends: bar, position: [0, 0, 5], scale: 0.5 }
+                  Outside: { extends: bar, position: [50, 0, 0] }
+                  Behind: { extends: bar, position: [0, 0, -20] }
+                  Unseen: { extends: bar, layer: Showcase }
+                """)));
+        var list = new UiDrawList();
+
+        list.Collect(test.Instantiate("field").GetComponentInChildren<Camera>()!);
+
+        var covers = list.Quads.ToArray().Select(quad => UiWorld.Cover([quad]));
+        Assert.Equal(
+            [(new Vector2(540, 960), new Vector2(100, 50)), (new Vector2(640, 1160), new Vector2(200, 100))],
+            covers.Select(cover => (Vector2.Round(cover.Center), Vector2.Round(cover.Size))));
     }
 
     [Theory]

@@ -44,10 +44,14 @@ internal sealed class DrawBenchmark : Benchmark
     };
 
     private readonly Option<string?> _out;
+    private readonly Option<bool> _bars;
 
     public DrawBenchmark()
-        : base("draw", $"Draws {Soldiers} soldiers of 8 parts and {Props} props") =>
+        : base("draw", $"Draws {Soldiers} soldiers of 8 parts and {Props} props")
+    {
         _out = Option<string?>("--out", "A PNG file to write the last frame to");
+        _bars = Option<bool>("--bars", "Give every soldier a health bar");
+    }
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -56,6 +60,11 @@ internal sealed class DrawBenchmark : Benchmark
         using var sandbox = new Sandbox(report, options => options with { Content = content });
         var world = sandbox.World;
         var soldiers = Populate(world);
+        if (arguments.GetValue(_bars))
+        {
+            var bar = world.Catalog.Load<Template>("templates/ui/kit/world-bar");
+            soldiers.ForEach(soldier => bar.Instantiate(soldier).Transform.LocalPosition = Vectors.Up * 2.5f);
+        }
 
         var times = new List<double>();
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
