@@ -35,7 +35,8 @@ public sealed class InputQueue
 
     public void FingerUp(long id, Vector2 position) => _events.Add(new InputEvent(InputEventKind.FingerUp, position, false, id));
 
-    public void KeyChanged(Key key, bool isDown) => _events.Add(new InputEvent(InputEventKind.Key, IsDown: isDown, Id: (long)key));
+    public void KeyChanged(Key key, bool isDown) =>
+        _events.Add(new InputEvent(InputEventKind.Key, IsDown: isDown, Id: (long)key));
 
     /// <summary>Lets go of everything, for a window that loses the focus and will not hear the releases.</summary>
     public void ReleaseAll() => _events.Add(new InputEvent(InputEventKind.ReleaseAll));

@@ -51,6 +51,7 @@ public sealed unsafe class Font : FileAsset
         stbtt_GetGlyphHMetrics(Face, index, &advance, &bearing);
         stbtt_GetGlyphBitmapBox(Face, index, scale, scale, &left, &top, &right, &bottom);
         var ink = new Area(new Vector2(left, -bottom), new Vector2(right, -top));
-        return new Glyph(this, index, advance * EmsPerUnit, left == right || top == bottom ? default : ink.Inset(Insets.All(-Padding)));
+        var isBlank = left == right || top == bottom;
+        return new Glyph(this, index, advance * EmsPerUnit, isBlank ? default : ink.Inset(Insets.All(-Padding)));
     }
 }

@@ -36,7 +36,8 @@ public sealed class Sprite : FileAsset, IPicture
             var chunk = rest.Slice(4, 4 + BinaryPrimitives.ReadInt32BigEndian(rest));
             if (chunk.StartsWith("IHDR"u8) && chunk.Length >= 12)
             {
-                (width, height) = (BinaryPrimitives.ReadInt32BigEndian(chunk[4..]), BinaryPrimitives.ReadInt32BigEndian(chunk[8..]));
+                width = BinaryPrimitives.ReadInt32BigEndian(chunk[4..]);
+                height = BinaryPrimitives.ReadInt32BigEndian(chunk[8..]);
             }
             else if (chunk.StartsWith("tEXtborder\0"u8))
             {

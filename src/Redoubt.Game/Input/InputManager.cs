@@ -25,7 +25,8 @@ public sealed class InputManager : IEntryPoint
     public event Action<InputData>? OnPointerUp;
 
     [Inject]
-    public void Construct(DataManager dataManager) => _finder.Camera = dataManager.GetData<Camera>(CameraId, OnCameraChangeHandler);
+    public void Construct(DataManager dataManager) =>
+        _finder.Camera = dataManager.GetData<Camera>(CameraId, OnCameraChangeHandler);
 
     public void Initialize()
     {

@@ -26,7 +26,8 @@ internal sealed class InteractableFinder(World world)
     }
 
     private SceneObject? HitFrom(Camera? camera, Vector2 point) =>
-        camera.Exists() && world.Physics.CastRay(camera.ScreenPointToRay(point), float.PositiveInfinity, LayerMask.Everything, out var hit)
+        camera.Exists()
+        && world.Physics.CastRay(camera.ScreenPointToRay(point), float.PositiveInfinity, LayerMask.Everything, out var hit)
             ? hit.Collider.SceneObject
             : null;
 }

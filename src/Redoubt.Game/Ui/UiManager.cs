@@ -16,7 +16,8 @@ public sealed class UiManager : IEntryPoint
     private AssetsManager _assetsManager = null!;
 
     [Inject]
-    public void Construct(UiConfig uiConfig, AssetsManager assetsManager) => (_uiConfig, _assetsManager) = (uiConfig, assetsManager);
+    public void Construct(UiConfig uiConfig, AssetsManager assetsManager) =>
+        (_uiConfig, _assetsManager) = (uiConfig, assetsManager);
 
     public void Initialize()
     {

@@ -14,7 +14,8 @@ public class DrawingTests
     [InlineData("sprite: sprites/plate, fillAmount: 0.625, fill: Clockwise", 440, 860, 640, 1060, 25_000)]
     [InlineData("sprite: sprites/plate, fillAmount: 0.1", 440, 860, 460, 1060, 4_000)]
     [InlineData("sprite: sprites/plate, fillAmount: 7", 440, 860, 640, 1060, 40_000)]
-    public void A_filled_image_covers_its_share_once(string image, float left, float bottom, float right, float top, float surface)
+    public void A_filled_image_covers_its_share_once(
+        string image, float left, float bottom, float right, float top, float surface)
     {
         using var ui = new UiWorld($"Box: {{ components: [ !UiRect 200, !Image {{ {image} }} ] }}");
 

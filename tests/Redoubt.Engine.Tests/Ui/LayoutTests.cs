@@ -32,7 +32,8 @@ public class LayoutTests
 
         box.Transform.SetParent(ui.Get<UiRect>("Panel").Transform, keepWorldPose: false);
         ui.Step();
-        Assert.Equal((0.5f, new Vector2(5, -20), new Vector2(272.5f, 520)), (ui.Canvas.ScaleFactor, box.AnchoredPosition, box.WorldCenter));
+        Assert.Equal(0.5f, ui.Canvas.ScaleFactor);
+        Assert.Equal((new Vector2(5, -20), new Vector2(272.5f, 520)), (box.AnchoredPosition, box.WorldCenter));
 
         box.Transform.Position = new Vector3(270, 480, 0);
         ui.Step();

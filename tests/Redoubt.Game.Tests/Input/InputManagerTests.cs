@@ -134,11 +134,11 @@ public sealed class InputManagerTests : IDisposable
     public void The_direct_query_sees_the_held_mouse_button_as_one_touch()
     {
         var input = _game.World.Input;
-        List<(ContactPhase, Vector2)> seen = [];
+        List<ScreenTouch> seen = [];
         var hand = new PointerDriver(input, () =>
         {
             _game.Step();
-            seen.AddRange(Enumerable.Range(0, input.TouchCount).Select(input.GetTouch).Select(touch => (touch.Phase, touch.Delta)));
+            seen.AddRange(Enumerable.Range(0, input.TouchCount).Select(input.GetTouch));
         });
 
         hand.MoveTo(OnB);
@@ -148,9 +148,8 @@ public sealed class InputManagerTests : IDisposable
         hand.Release();
         hand.MoveTo(OnB);
 
-        Assert.Equal(
-            [(ContactPhase.Began, default), (ContactPhase.Moved, Vector2.One), (ContactPhase.Still, default), (ContactPhase.Ended, default)],
-            seen);
+        Assert.Equal([ContactPhase.Began, ContactPhase.Moved, ContactPhase.Still, ContactPhase.Ended], seen.Select(t => t.Phase));
+        Assert.Equal([Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero], seen.Select(touch => touch.Delta));
     }
 
     [Theory]

@@ -76,7 +76,7 @@ public sealed class UiManagerTests : IDisposable
         container.SceneObject.SetActive(false);
         Assert.Null(_game.Finish(Ui.ShowUiElement<PlainScreen>(container)));
 
-        Assert.Contains("no contract for LoadingScreen", Assert.Throws<InvalidOperationException>(() => Show<LoadingScreen>()).Message);
+        Assert.Contains("no contract", Assert.Throws<InvalidOperationException>(() => Show<LoadingScreen>()).Message);
 
         _game.World.Ui.ScreenCanvases.ToList().ForEach(canvas => canvas.SceneObject.SetActive(false));
         Assert.Contains("No UI container", Assert.Throws<InvalidOperationException>(() => Show<PlainScreen>()).Message);

@@ -60,7 +60,8 @@ public sealed class InputActionService
                     composite.BindPart(binding.Name, partNames.Count);
                 }
 
-                SourceOf(map.GetAction(binding.Action), composite, binding).Bind(partNames.IndexOf(binding.Name) + 1, binding.Path);
+                var part = partNames.IndexOf(binding.Name) + 1;
+                SourceOf(map.GetAction(binding.Action), composite, binding).Bind(part, binding.Path);
             }
         }
     }

@@ -7,7 +7,7 @@ internal readonly record struct TextRequest(
 /// <summary>A glyph over an area of its label, with the colour of its tag if it has one.</summary>
 internal readonly record struct PlacedGlyph(Glyph Glyph, Area Area, Color? Color);
 
-/// <summary>Breaks a text into lines, shrinks it until it fits and places its glyphs. It works only when the request changes.</summary>
+/// <summary>Breaks a text into lines, shrinks it until it fits and places its glyphs, once per request.</summary>
 internal sealed class TextLayout
 {
     // Room between letters, in ems, for the weight that they are drawn with.
