@@ -14,6 +14,9 @@ public sealed class ParticleEmitter : Renderer
     private float _playTime;
     private float _owed;
 
+    /// <summary>Raised once for each playing, with its first particles.</summary>
+    public event Action? OnBurst;
+
     [Authored] public bool PlayOnEnable { get; set; }
 
     /// <summary>Switches the object off once it and the emitters below it have played out.</summary>
@@ -176,6 +179,11 @@ public sealed class ParticleEmitter : Renderer
         for (; _owed >= 1; _owed--)
         {
             _births.Add(Conceive(World.CosmeticRandom));
+        }
+
+        if (_isBurstDue)
+        {
+            OnBurst?.Invoke();
         }
 
         (_isBurstDue, _isEmitting) = (false, _playTime < end);

@@ -7,7 +7,7 @@ public sealed class ClickSoundCue : SoundCue
 {
     protected override void HandleEnabled()
     {
-        var interactable = GetComponent<Interactable>() ?? throw new InvalidOperationException($"{this} has nothing to click.");
+        var interactable = Nearest<Interactable>();
         WhileEnabled(() => interactable.OnPointerClick += PlaySound, () => interactable.OnPointerClick -= PlaySound);
     }
 }

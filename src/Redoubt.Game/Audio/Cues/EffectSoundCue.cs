@@ -9,8 +9,7 @@ public sealed class EffectSoundCue : SoundCue
 
     protected override void HandleEnabled()
     {
-        var holder = SceneObject.GetComponentInParents<IAttributable>()
-            ?? throw new InvalidOperationException($"{this} has no holder to listen to.");
+        var holder = Nearest<IAttributable>();
         WhileEnabled(() => holder.OnAttributeAdded += Hear, () => holder.OnAttributeAdded -= Hear);
     }
 

@@ -31,5 +31,10 @@ public class SoundCue : Component
         _choices = [.. keys.Select(config.Require<SingleAudioData>).Select(sound => (sound, ClipOf(sound)))];
     }
 
+    /// <summary>What the cue listens to, on its own object or the closest one above it.</summary>
+    protected T Nearest<T>()
+        where T : class =>
+        SceneObject.GetComponentInParents<T>() ?? throw new InvalidOperationException($"{this} finds no {typeof(T).Name} to listen to.");
+
     private AudioClip ClipOf(SingleAudioData sound) => World.Catalog.Load<AudioClip>(sound.AudioClipContract.CatalogReference.Address);
 }
