@@ -7,6 +7,7 @@ using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Purchases;
 using Redoubt.Game.Progression.Cards;
+using Redoubt.Game.Progression.Rarities;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Buttons;
 using Redoubt.Game.Ui.Screens;
@@ -27,6 +28,7 @@ public sealed class Card : Button
     [Authored] private List<Image> _highlighters = [];
     [Authored] private Image _grayImage = null!;
     [Authored] private Image _mainImage = null!;
+    [Authored] private Image _rarityImage = null!;
     [Authored] private Label _unitsAmount = null!;
     [Authored] private Label _energy = null!;
     [Authored] private string _energyItemId = null!;
@@ -39,6 +41,7 @@ public sealed class Card : Button
 
     private InventoriesManager _inventoriesManager = null!;
     private UiManager _uiManager = null!;
+    private RarityManager _rarityManager = null!;
     private Canvas? _canvas;
     private CardsController _cardsController = null!;
     private CardSelectionType _selectionType;
@@ -67,8 +70,11 @@ public sealed class Card : Button
     public bool IsRaised { get; private set; }
 
     [Inject]
-    public void Construct(InventoriesManager inventoriesManager, UiManager uiManager, DataManager dataManager) =>
-        (_inventoriesManager, _uiManager, _canvas) = (inventoriesManager, uiManager, dataManager.GetData<Canvas>(_canvasProviderKey));
+    public void Construct(InventoriesManager inventoriesManager, UiManager uiManager, DataManager dataManager, RarityManager rarityManager)
+    {
+        (_inventoriesManager, _uiManager, _rarityManager) = (inventoriesManager, uiManager, rarityManager);
+        _canvas = dataManager.GetData<Canvas>(_canvasProviderKey);
+    }
 
     /// <summary>Binds the card to its item. It takes no input until the hand has been laid out.</summary>
     public void Init(CardsController cardsController, ItemData data)
@@ -77,6 +83,8 @@ public sealed class Card : Button
         IdAttribute = data.RequireAttribute<StaticsTag, IdAttribute>();
         RequiredEnergy = ((ItemPrice)data.RequireAttribute<StaticsTag, PriceAttribute>().Price!).Amount;
         _mainImage.Sprite = data.RequireAttribute<StaticsTag, SpriteAttribute>().Value;
+        _rarityImage.Sprite = _rarityManager.GetRarityData(data.GetAttribute<StaticsTag, RarityAttribute>()?.Rarity)
+            ?.GetAttribute<StaticsTag, InventoryBackgroundAttribute>()?.Value;
         _unitsAmount.Text = data.RequireAttribute<StaticsTag, UnitsAmountAttribute>().Value.ToString();
         _energy.Text = RequiredEnergy.ToString();
         RefreshAvailability();
