@@ -24,6 +24,6 @@ public class ContentTests
         });
     }
 
-    /// <summary>What lies in a folder called "base" is incomplete by itself, and is run through the templates that extend it.</summary>
-    private static bool IsAbstract(string address) => address.Contains("/base/");
+    /// <summary>What lies in a "base" or "parts" folder is incomplete, and runs through the templates that extend it.</summary>
+    private static bool IsAbstract(string address) => address.Contains("/base/") || address.Contains("/parts/");
 }

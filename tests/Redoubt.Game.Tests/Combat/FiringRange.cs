@@ -26,7 +26,7 @@ internal sealed class FiringRange : IDisposable
         """;
 
     public FiringRange(params (string Address, string Yaml)[] files) =>
-        Game = new TestGame([("dummy", Dummy), ("ally", "{ extends: dummy, layer: Ally }"), .. files]);
+        Game = new TestGame([TestGame.EmptyMission, ("dummy", Dummy), ("ally", "{ extends: dummy, layer: Ally }"), .. files]);
 
     public TestGame Game { get; }
 
