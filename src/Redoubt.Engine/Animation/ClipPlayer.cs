@@ -16,7 +16,9 @@ public sealed class ClipPlayer : Animated
 
     private (Rig Rig, BoundClip Clip) Binding => _binding ??= Bind();
 
-    /// <summary>Shows the clip's first pose at once and plays on from there. On an object that is switched off it does nothing.</summary>
+    /// <summary>
+    /// Shows the clip's first pose at once and plays on from there. On an object that is switched off it does nothing.
+    /// </summary>
     public void Play()
     {
         if (IsEnabled && SceneObject.IsActive)

@@ -1,11 +1,15 @@
 namespace Redoubt.Engine.Tweening;
 
-/// <summary>A world's running tweens. They advance in the order in which they were made, so the newest has the last word.</summary>
+/// <summary>
+/// A world's running tweens. They advance in the order in which they were made, so the newest has the last word.
+/// </summary>
 public sealed class TweenSet(Clock clock, Log log)
 {
     private readonly List<Tween> _tweens = [];
 
-    /// <summary>Hands the eased share of the change, 0 at the start and 1 at the end, to <paramref name="apply"/> every frame.</summary>
+    /// <summary>
+    /// Hands the eased share of the change, 0 at the start and 1 at the end, to <paramref name="apply"/> every frame.
+    /// </summary>
     /// <param name="target">What the tween dies with and can be killed by, if anything.</param>
     public Tween Start(object? target, float seconds, Action<float> apply)
     {

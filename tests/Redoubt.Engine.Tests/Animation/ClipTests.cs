@@ -31,7 +31,8 @@ public class ClipTests
     [Fact]
     public void A_loop_comes_round_to_its_first_key()
     {
-        using var test = Playing("{ length: 1, loop: true, smooth: false, parts: { .: { alpha: { 0: 0, 0.5: 1 } } } }", out var puppet);
+        using var test = Playing(
+            "{ length: 1, loop: true, smooth: false, parts: { .: { alpha: { 0: 0, 0.5: 1 } } } }", out var puppet);
 
         test.Run(1.9f);
 
@@ -60,7 +61,11 @@ public class ClipTests
     {
         using var test = Playing("""
             length: 0.1
-            events: [ { at: 0, call: Sing }, { at: 0.05, call: Note, text: x }, { at: 0.06, call: Vanish }, { at: 0.07, call: Say } ]
+            events:
+              - { at: 0, call: Sing }
+              - { at: 0.05, call: Note, text: x }
+              - { at: 0.06, call: Vanish }
+              - { at: 0.07, call: Say }
             """, out var puppet);
 
         test.Step(2, 0.1f);
@@ -73,7 +78,7 @@ public class ClipTests
     [InlineData("!Clip { length: 1, events: [ { at: 2, call: Say } ] }", "between 0 and the clip's length")]
     [InlineData("!Clip { length: 1, parts: { Arm: { scale: { 0: big } } } }", "KeyValue")]
     [InlineData("!AnimatorGraph { layers: [ { states: { A: {} }, transitions: [ { to: B, after: 1 } ] } ] }", "no state 'B'")]
-    [InlineData("!AnimatorGraph { layers: [ { states: { A: {} }, transitions: [ { to: A, when: Go } ] } ] }", "no parameter 'Go'")]
+    [InlineData("!AnimatorGraph { layers: [ { states: { A: {} }, transitions: [ { to: A, when: Go } ] } ] }", "parameter 'Go'")]
     public void Broken_content_is_refused_with_its_place(string yaml, string problem)
     {
         using var test = new TestWorld(("broken", yaml));

@@ -24,7 +24,9 @@ public sealed class Herald : StateCallback
 {
     [Authored(Shorthand = true)] private string _name = null!;
 
-    protected internal override void HandleEntered(Animator animator, int layer) => animator.GetComponent<Puppet>()!.Say($"+{_name}");
+    protected internal override void HandleEntered(Animator animator, int layer) =>
+        animator.GetComponent<Puppet>()!.Say($"+{_name}");
 
-    protected internal override void HandleExited(Animator animator, int layer) => animator.GetComponent<Puppet>()!.Say($"-{_name}");
+    protected internal override void HandleExited(Animator animator, int layer) =>
+        animator.GetComponent<Puppet>()!.Say($"-{_name}");
 }

@@ -98,7 +98,8 @@ public sealed class TweenTests : IDisposable
 
     [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
-        Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.01f)));
+        Assert.All(Enumerable.Range(0, 1000), i =>
+            Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.01f)));
 
     private Tween Count(float to = 1) => _test.World.Tweens.Value(null, 0, to, 1, value => _value = value);
 }

@@ -16,7 +16,9 @@ public class AnimationRelayTests
                 components:
                   - !ClipPlayer
                     playWhenEnabled: true
-                    clip: { length: 1, events: [ { at: 0.5, call: ReceiveEvent, text: Explode }, { at: 1, call: InvokeEvent, index: 1 } ] }
+                    clip:
+                      length: 1
+                      events: [ { at: 0.5, call: ReceiveEvent, text: Explode }, { at: 1, call: InvokeEvent, index: 1 } ]
             """));
         var listener = test.Instantiate("case").GetComponent<AnimatorEventsListener>()!;
         List<string> heard = [];

@@ -1,4 +1,6 @@
 using Redoubt.Engine.Animation;
+using Redoubt.Engine.Physics;
+using Redoubt.Game.Units.Ragdolls;
 
 namespace Redoubt.Game.Tests.Units;
 
@@ -70,6 +72,29 @@ public sealed class BodyTests : IDisposable
             animator.SceneObject.SetActive(false);
             animator.SceneObject.SetActive(true);
         }
+    }
+
+    [Theory]
+    [InlineData("run")]
+    [InlineData("swing")]
+    [InlineData("throw")]
+    [InlineData("reload")]
+    public void A_soldier_shot_at_any_moment_of_an_action_soon_lies_flat_where_he_stood(string action)
+    {
+        new SceneObject("Ground").AddComponent(new BoxCollider { Size = new Vector3(100, 2, 100), Center = -Vectors.Up });
+        var heads = Enumerable.Range(0, 8).Select(moment =>
+        {
+            var animator = _test.Instantiate("templates/bodies/commando").GetComponent<Animator>()!;
+            var clip = animator.FindClip(action)!;
+            animator.Sample(clip, clip.Length * moment / 8);
+            animator.GetComponent<RagdollController>()!.Hit(Vectors.Up * 1.5f, -Vectors.Forward, force: 10, radius: 0).Forget();
+            return animator.Transform.Find("Head")!;
+        }).ToList();
+
+        _test.Run(1.3f);
+
+        Assert.All(heads, head => Assert.InRange(head.Position.Y, 0.1f, 0.65f));
+        Assert.All(heads, head => Assert.InRange(head.Position.Length(), 0, 3));
     }
 
     private (Animator Animator, BlowCounter Counter) Make(string body)

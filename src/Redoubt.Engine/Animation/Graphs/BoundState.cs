@@ -80,6 +80,8 @@ internal sealed class BoundState
             lower++;
         }
 
-        return (lower, lower + 1 == _clips.Length ? 0 : Scalars.InverseLerp(_clips[lower].At, _clips[lower + 1].At, _parameters[_blend]));
+        return lower + 1 == _clips.Length
+            ? (lower, 0)
+            : (lower, Scalars.InverseLerp(_clips[lower].At, _clips[lower + 1].At, _parameters[_blend]));
     }
 }

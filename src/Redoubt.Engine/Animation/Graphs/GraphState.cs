@@ -24,7 +24,8 @@ internal sealed class GraphState : IValidated
     public IEnumerable<KeyValuePair<float, Clip>> Clips => _clip is null ? _clips.OrderBy(clip => clip.Key) : [new(0, _clip)];
 
     public string? FindProblem() =>
-        (Blend is null ? _clips.Count > 0 : _clips.Count == 0 || _clip is not null) ? "a state has a clip, or a blend and its clips"
+        (Blend is null ? _clips.Count > 0 : _clips.Count == 0 || _clip is not null)
+            ? "a state has a clip, or a blend and its clips"
         : Speed <= 0 ? "a state's speed must be above 0"
         : null;
 }

@@ -23,7 +23,9 @@ internal sealed class ParameterSet(AnimatorGraph graph)
 
     public ParameterKind KindOf(int index) => _declared[index].Value;
 
-    /// <summary>Notes that a transition went by this parameter. A trigger stays set for the other layers until the frame's end.</summary>
+    /// <summary>
+    /// Notes that a transition went by this parameter. A trigger stays set for the other layers until the frame's end.
+    /// </summary>
     public void Use(int index)
     {
         if (KindOf(index) == ParameterKind.Trigger)

@@ -14,7 +14,8 @@ internal sealed class Requirement : IParsable<Requirement>
     public static Requirement Parse(string s, IFormatProvider? provider) =>
         TryParse(s, provider, out var result) ? result : throw new FormatException($"'{s}' is not a list of parameter tests.");
 
-    public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out Requirement result)
+    public static bool TryParse(
+        [NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out Requirement result)
     {
         var tests = s?.Split(" and ", StringSplitOptions.TrimEntries).Select(text => ParseTest(text, provider)).ToArray();
         result = tests is null || tests.Contains(null) ? null : new Requirement([.. tests.OfType<Test>()]);
@@ -27,13 +28,15 @@ internal sealed class Requirement : IParsable<Requirement>
         text = isNegated ? text["not ".Length..] : text;
         var sign = text.IndexOfAny(['<', '=', '>']);
         return sign < 0 ? new Test(text, '>', 0, isNegated)
-            : float.TryParse(text.AsSpan(sign + 1), provider, out var value) ? new Test(text[..sign].Trim(), text[sign], value, isNegated)
+            : float.TryParse(text.AsSpan(sign + 1), provider, out var value)
+                ? new Test(text[..sign].Trim(), text[sign], value, isNegated)
             : null;
     }
 
     /// <summary>One comparison of a parameter with a number.</summary>
     internal sealed record Test(string Parameter, char Sign, float Value, bool IsNegated)
     {
-        public bool Holds(float actual) => IsNegated != (Sign == '>' ? actual > Value : Sign == '<' ? actual < Value : actual == Value);
+        public bool Holds(float actual) =>
+            IsNegated != (Sign == '>' ? actual > Value : Sign == '<' ? actual < Value : actual == Value);
     }
 }

@@ -28,8 +28,9 @@ internal sealed class BoundClip(Clip clip, (Track Track, int Channel)[] tracks, 
             return;
         }
 
-        // One pass early, in case rounding has put an event at the very end of a loop just after the loop's seam.
-        var (firstPass, lastPass) = clip.Loop ? (Math.Max((long)(after / clip.Length) - 1, 0), (long)(upTo / clip.Length) + 1) : (0, 0);
+        // A pass to spare on each side: rounding may put an event that lies on the loop's seam on either side of it.
+        var firstPass = clip.Loop ? Math.Max((long)(after / clip.Length) - 1, 0) : 0;
+        var lastPass = clip.Loop ? (long)(upTo / clip.Length) + 1 : 0;
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
             for (var i = 0; i < _calls.Length; i++)

@@ -33,7 +33,9 @@ internal sealed class ComponentProperty
 
     public Action<Component, Vector4> Write { get; }
 
-    /// <summary>Finds "key" on the first of the object's components that has it, or "Class.key" on the one of that class.</summary>
+    /// <summary>
+    /// Finds "key" on the first of the object's components that has it, or "Class.key" on the one of that class.
+    /// </summary>
     public static (Component Owner, ComponentProperty Property) Find(SceneObject part, string name)
     {
         var (className, key) = name.Split('.') is [var before, var after] ? (before, after) : (null, name);
@@ -59,6 +61,6 @@ internal sealed class ComponentProperty
         return member is not null && Conversions.ContainsKey(type!) ? new ComponentProperty(name.Owner, member, type!) : null;
     }
 
-    private static (LambdaExpression, LambdaExpression) Both<T>(Expression<Func<T, Vector4>> pack, Expression<Func<Vector4, T>> unpack) =>
-        (pack, unpack);
+    private static (LambdaExpression, LambdaExpression) Both<T>(
+        Expression<Func<T, Vector4>> pack, Expression<Func<Vector4, T>> unpack) => (pack, unpack);
 }

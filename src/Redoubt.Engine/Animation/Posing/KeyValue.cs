@@ -14,7 +14,8 @@ internal sealed class KeyValue : IParsable<KeyValue>, IValidated
     public static KeyValue Parse(string s, IFormatProvider? provider) =>
         TryParse(s, provider, out var value) ? value : throw new FormatException($"'{s}' is no number, colour or flag.");
 
-    public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out KeyValue result)
+    public static bool TryParse(
+        [NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out KeyValue result)
     {
         result = bool.TryParse(s, out var flag) ? new KeyValue { _numbers = [flag ? 1 : 0], IsFlag = true }
             : float.TryParse(s, provider, out var number) ? new KeyValue { _numbers = [number] }

@@ -71,7 +71,8 @@ internal sealed class Rig(Transform root)
     }
 
     private Transform FindPart(string path, Clip clip) => path == Self ? root : path.Split('/').Aggregate(
-        root, (parent, name) => parent.Find(name) ?? throw new ContentException($"{root} has no part '{path}' for the clip {clip}"));
+        root,
+        (parent, name) => parent.Find(name) ?? throw new ContentException($"{root} has no part '{path}' for the clip {clip}"));
 
     private int IndexOf(Transform part, string property)
     {

@@ -3,7 +3,9 @@ namespace Redoubt.Engine.Animation.Posing;
 /// <summary>One keyed property, worked out at even times beforehand so that playing it is a look-up.</summary>
 internal sealed class Track
 {
-    /// <summary>The one property whose values are quaternions. Its keys are Euler angles, so a turn may pass 180 degrees.</summary>
+    /// <summary>
+    /// The one property whose values are quaternions. Its keys are Euler angles, so a turn may pass 180 degrees.
+    /// </summary>
     public const string Rotation = "rotation";
 
     private const float SamplesPerSecond = 100;
@@ -55,6 +57,6 @@ internal sealed class Track
         var axes = Enumerable.Range(0, 4)
             .Select(axis => new Curve([.. keys.Select(key => new Vector2(key.Time, key.Value[axis]))]) { Smooth = smooth })
             .ToArray();
-        return time => new Vector4(axes[0].Evaluate(time), axes[1].Evaluate(time), axes[2].Evaluate(time), axes[3].Evaluate(time));
+        return time => new(axes[0].Evaluate(time), axes[1].Evaluate(time), axes[2].Evaluate(time), axes[3].Evaluate(time));
     }
 }

@@ -8,7 +8,8 @@ public sealed class ChunkData
     }
 
     /// <summary>The size is width, height and length.</summary>
-    public ChunkData(Vector3 size, int heightmap, int detail, int detailPerPatch, int controlTexture, int baseTexture, string path)
+    public ChunkData(
+        Vector3 size, int heightmap, int detail, int detailPerPatch, int controlTexture, int baseTexture, string path)
     {
         (Width, Height, Length) = (size.X, size.Y, size.Z);
         HeigthmapResolution = heightmap;

@@ -2,7 +2,9 @@ using Redoubt.Engine.Animation;
 
 namespace Redoubt.Game.Units.Animations;
 
-/// <summary>Marks an animator state with an id, and tells with id and layer when entering and leaving it start and finish.</summary>
+/// <summary>
+/// Marks an animator state with an id, and tells with id and layer when entering and leaving it start and finish.
+/// </summary>
 public sealed class AnimationBehaviour : StateCallback
 {
     [Authored(Shorthand = true)] private string _id = null!;

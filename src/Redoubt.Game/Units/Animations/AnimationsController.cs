@@ -4,7 +4,9 @@ using Redoubt.Engine.Injection;
 
 namespace Redoubt.Game.Units.Animations;
 
-/// <summary>The front of an animator: it sets parameters, blends layer weights and tells of the marked states by their ids.</summary>
+/// <summary>
+/// The front of an animator: it sets parameters, blends layer weights and tells of the marked states by their ids.
+/// </summary>
 public sealed class AnimationsController : Component
 {
     /// <summary>A weight blend lasts a fifth of a scaled second.</summary>
@@ -49,7 +51,9 @@ public sealed class AnimationsController : Component
 
     public float LayerWeightValue(int layer) => _animator.GetWeight(layer);
 
-    /// <summary>Starts a blend toward the weight. Blends on one layer run side by side, so the newest has the last word.</summary>
+    /// <summary>
+    /// Starts a blend toward the weight. Blends on one layer run side by side, so the newest has the last word.
+    /// </summary>
     public void SetWeight(int layer, float weight)
     {
         if (SceneObject.IsActive && LayerWeightValue(layer) != weight)

@@ -13,6 +13,7 @@ public sealed class HealthAnimationsHandler : AttributeHandler
     protected override void HandleEnabled()
     {
         var health = Attributable.RequireAttribute<CharacteristicsTag, HealthAttribute>();
-        this.WhenValueChanged(health, _ => _animationsController.SetValue(DamageKey, Scalars.InverseLerp(health.MaxValue, 0, health.Value)));
+        this.WhenValueChanged(health, _ =>
+            _animationsController.SetValue(DamageKey, Scalars.InverseLerp(health.MaxValue, 0, health.Value)));
     }
 }
