@@ -43,10 +43,12 @@ public static class Analytics
 
     private readonly record struct LevelKeys(string Prefix, int LevelId)
     {
-        public string Attempt => $"{Prefix}level_{LevelId}_attempt";
+        public string Attempt => Key("level_{0}_attempt");
 
-        public string StartedAt => $"{Prefix}level_started_{LevelId}_at_gameplay_seconds";
+        public string StartedAt => Key("level_started_{0}_at_gameplay_seconds");
 
-        public string CompletedAt => $"{Prefix}level_completed_{LevelId}_at_gameplay_seconds";
+        public string CompletedAt => Key("level_completed_{0}_at_gameplay_seconds");
+
+        private string Key(string suffix) => Prefix + string.Format(suffix, LevelId);
     }
 }

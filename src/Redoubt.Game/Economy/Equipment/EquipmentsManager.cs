@@ -149,8 +149,10 @@ public sealed class EquipmentsManager(
         _slotsRecord.TryLoad(out var saved);
         saved?.ForEach(stored => FindSlot(stored.GetType())?.SetInstance(stored));
         _unlocks.Start();
-        _slotsRecord.Save(_equipmentAttributes);
+        ReceiveEquipmentsAttributesToDatabase();
     }
+
+    private void ReceiveEquipmentsAttributesToDatabase() => _slotsRecord.Save(_equipmentAttributes);
 
     private EquipmentAttribute? FindSlot(Type slotKind) => OfKind(_equipmentAttributes, slotKind);
 
@@ -158,7 +160,7 @@ public sealed class EquipmentsManager(
 
     private void Announce(Action<IAttribute>? listeners, EquipmentAttribute slot)
     {
-        _slotsRecord.Save(_equipmentAttributes);
+        ReceiveEquipmentsAttributesToDatabase();
         listeners?.Invoke(slot);
         OnEquipmentChanged?.Invoke(slot);
     }

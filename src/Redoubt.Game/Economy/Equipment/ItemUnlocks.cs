@@ -67,6 +67,8 @@ internal sealed class ItemUnlocks(
             _unlockedItems.Add(item.Id);
         }
 
-        record.Save(_unlockedItems);
+        ReceiveEquipmentsUnlockStatusToDatabase();
     }
+
+    private void ReceiveEquipmentsUnlockStatusToDatabase() => record.Save(_unlockedItems);
 }
