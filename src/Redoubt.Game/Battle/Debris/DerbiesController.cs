@@ -9,6 +9,9 @@ public sealed class DerbiesController : Component
     private const int MostPiecesPerBreak = 20;
     private const float BreakRadius = 1;
 
+    /// <summary>Pieces leave with a fierce spin, and must have stopped cartwheeling by the time that they freeze.</summary>
+    private const float PieceAngularDrag = 2.5f;
+
     /// <summary>The pieces.</summary>
     [Authored] private List<Collider> _colliders = [];
 
@@ -118,7 +121,7 @@ public sealed class DerbiesController : Component
 
     private void BreakLoose(SceneObject piece, Vector3 center, Vector3 contact)
     {
-        var body = piece.AddComponent<RigidBody>();
+        var body = piece.AddComponent(new RigidBody { AngularDrag = PieceAngularDrag });
         piece.Transform.SetParent(null);
         _affectedBodies.Add(body);
 
