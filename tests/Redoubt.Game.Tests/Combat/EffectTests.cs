@@ -9,7 +9,7 @@ public class EffectTests
     [Fact]
     public void Warming_up_fills_the_pool_and_a_blast_returns_to_it_when_it_has_played()
     {
-        using var game = new TestGame(("warm-up", """
+        using var game = new TestGame(TestGame.EmptyMission, ("warm-up", """
             components: [ !EffectsPrewarmController { tempContainer: ., effectToPrewarmTimes: { templates/effects/blast: 3 } } ]
             """));
         var warmed = game.Instantiate("warm-up");

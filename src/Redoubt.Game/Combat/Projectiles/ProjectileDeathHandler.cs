@@ -1,4 +1,5 @@
 using Redoubt.Engine.Visuals;
+using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units;
@@ -14,7 +15,8 @@ public sealed class ProjectileDeathHandler : AttributeHandler
 
     private void Burst()
     {
-        _burstEffect.PlayInWorld(Transform.Position, Transform.Rotation);
+        var flight = Attributable.GetAttribute<VariablesTag, MovementDirectionAttribute>()?.Value ?? Transform.Forward;
+        _burstEffect.PlayInWorld(Transform.Position, Rotations.Look(flight));
         (Attributable as Projectile)?.Release();
     }
 }
