@@ -76,8 +76,9 @@ public class DamageTests
         first.Health.SetValue(0);
         Assert.Same(second.AsTarget, fort.Target);
 
-        void HitBy(Unit attacker) =>
-            Hit(fort, new DamageData(new MeleeDamageAttribute { Value = 10 }, new AttackerAttribute { Value = attacker.AsTarget }));
+        void HitBy(Unit attacker) => Hit(
+            fort,
+            new DamageData(new MeleeDamageAttribute { Value = 10 }, new AttackerAttribute { Value = attacker.AsTarget }));
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Combat.Damage;
 
-/// <summary>One hit: its damage, and perhaps its attacker and its blast. It holds the provider's own attributes, not copies.</summary>
+/// <summary>
+/// One hit: its damage, and perhaps its attacker and its blast. It holds the provider's own attributes, not copies.
+/// </summary>
 public sealed class DamageData : AttributableContainer
 {
     public DamageData()

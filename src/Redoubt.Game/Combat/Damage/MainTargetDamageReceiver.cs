@@ -3,7 +3,9 @@ using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Combat.Damage;
 
-/// <summary>Takes hits in full, and holds the first living attacker as the one its guards are sent after, until that one dies.</summary>
+/// <summary>
+/// Takes hits in full, and holds the first living attacker as the one its guards are sent after, until that one dies.
+/// </summary>
 public sealed class MainTargetDamageReceiver : DamageReceiver
 {
     private IAttributable? _watched;

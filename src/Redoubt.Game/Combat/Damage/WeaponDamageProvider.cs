@@ -22,7 +22,8 @@ public abstract class WeaponDamageProvider : DamageProvider
             _attackerAttribute = owner.GetAttribute<VariablesTag, AttackerAttribute>();
         }
 
-        receiver.ReceiveDamage(new DamageData(Attributable.GetAttribute<CharacteristicsTag, DamageAttribute>(), _attackerAttribute));
+        var damage = Attributable.GetAttribute<CharacteristicsTag, DamageAttribute>();
+        receiver.ReceiveDamage(new DamageData(damage, _attackerAttribute));
     }
 
     /// <summary>Hits the receiver on the collider's own object, if it has one.</summary>

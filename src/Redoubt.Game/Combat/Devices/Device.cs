@@ -3,11 +3,13 @@ using Redoubt.Game.Core.Attributes;
 
 namespace Redoubt.Game.Combat.Devices;
 
-/// <summary>A weapon or tool in a unit's hands. It starts an action by marking itself; its handlers carry the action out.</summary>
+/// <summary>
+/// A weapon or tool in a unit's hands. It starts an action by marking itself; its handlers carry the action out.
+/// </summary>
 public abstract class Device : AttributableSceneObjectInstance
 {
     /// <summary>The unit that holds it, or none.</summary>
-    public IAttributable? Owner => this.GetAttribute<VariablesTag, OwnerAttribute>()?.Value;
+    public IAttributable? Owner => this.GetOwner();
 
     public abstract void Use();
 

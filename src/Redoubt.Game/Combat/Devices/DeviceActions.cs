@@ -6,7 +6,8 @@ namespace Redoubt.Game.Combat.Devices;
 /// <summary>An action under way is one marker in two places: on the device and on whoever holds it.</summary>
 internal static class DeviceActions
 {
-    public static IAttributable? GetOwner(this IAttributable device) => device.GetAttribute<VariablesTag, OwnerAttribute>()?.Value;
+    public static IAttributable? GetOwner(this IAttributable device) =>
+        device.GetAttribute<VariablesTag, OwnerAttribute>()?.Value;
 
     public static void BeginAction<T>(this IAttributable device)
         where T : class, IAttribute, new()

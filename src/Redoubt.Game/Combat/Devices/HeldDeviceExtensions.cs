@@ -7,5 +7,6 @@ namespace Redoubt.Game.Combat.Devices;
 public static class HeldDeviceExtensions
 {
     /// <summary>The held device; none when it has been destroyed.</summary>
-    public static Device? GetHeldDevice(this IAttributable unit) => unit.GetAttribute<VariablesTag, DeviceAttribute>()?.Value.OrNone();
+    public static Device? GetHeldDevice(this IAttributable unit) =>
+        unit.GetAttribute<VariablesTag, DeviceAttribute>()?.Value.OrNone();
 }

@@ -3,7 +3,9 @@ using Redoubt.Game.Core.Assets;
 
 namespace Redoubt.Game.Combat.Effects;
 
-/// <summary>Fills the effect pools when a level opens, so that the first blast of a battle does not pay for making them.</summary>
+/// <summary>
+/// Fills the effect pools when a level opens, so that the first blast of a battle does not pay for making them.
+/// </summary>
 public sealed class EffectsPrewarmController : Component
 {
     [Authored] private OrderedDictionary<CatalogInstantiateContract<VisualEffect>, int> _effectToPrewarmTimes = [];

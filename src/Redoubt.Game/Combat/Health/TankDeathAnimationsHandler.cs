@@ -4,7 +4,9 @@ using Redoubt.Game.Units.Animations;
 
 namespace Redoubt.Game.Combat.Health;
 
-/// <summary>Fades a tank from its fighting layer to its wreck layer when it dies, and back out of that when it is revived.</summary>
+/// <summary>
+/// Fades a tank from its fighting layer to its wreck layer when it dies, and back out of that when it is revived.
+/// </summary>
 public sealed class TankDeathAnimationsHandler : AttributeHandler
 {
     private const int CombatLayer = 1;

@@ -8,7 +8,8 @@ public sealed class AssetsServiceInstaller : IInstaller
 {
     [Authored] private List<IAssetsProvider> _assetsProviders = [];
 
-    public void Install(ServiceRegistry registry) => registry.AddInstance(new AssetsService(_assetsProviders)).As<IAssetsService>();
+    public void Install(ServiceRegistry registry) =>
+        registry.AddInstance(new AssetsService(_assetsProviders)).As<IAssetsService>();
 
     [Inject]
     public void Construct(IResolver resolver) => _assetsProviders.ForEach(resolver.Inject);

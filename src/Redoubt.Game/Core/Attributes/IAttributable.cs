@@ -1,6 +1,8 @@
 namespace Redoubt.Game.Core.Attributes;
 
-/// <summary>A holder of typed attributes, grouped under tags. Its operations are in <see cref="AttributableExtensions"/>.</summary>
+/// <summary>
+/// A holder of typed attributes, grouped under tags. Its operations are in <see cref="AttributableExtensions"/>.
+/// </summary>
 public interface IAttributable : IData
 {
     AttributeMap Attributes { get; }

@@ -18,5 +18,6 @@ public sealed class CharactersManager
         }
     }
 
-    public CharacterData? GetCharacterData(string? id) => string.IsNullOrEmpty(id) ? null : _charactersDatas.GetValueOrDefault(id);
+    public CharacterData? GetCharacterData(string? id) =>
+        string.IsNullOrEmpty(id) ? null : _charactersDatas.GetValueOrDefault(id);
 }

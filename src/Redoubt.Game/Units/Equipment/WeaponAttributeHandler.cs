@@ -72,7 +72,8 @@ public abstract class WeaponAttributeHandler : EquipmentAttributeHandler
     /// <summary>A commando draws its gun from the pool by itself. That one belongs in the hand too.</summary>
     private void AdoptDrawnWeapon(Device? device)
     {
-        if (device != _weaponObject && device?.GetAttribute<ParametersTag, ItemAttribute>() is { } item && item.Value == Slot?.Value)
+        var itemId = device?.GetAttribute<ParametersTag, ItemAttribute>()?.Value;
+        if (device is not null && device != _weaponObject && itemId is not null && itemId == Slot?.Value)
         {
             _weaponObject?.Release();
             Mount(device);

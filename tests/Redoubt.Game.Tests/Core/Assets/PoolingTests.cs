@@ -11,7 +11,8 @@ public sealed class PoolingTests : IDisposable
     private readonly AssetsManager _assets = new();
     private readonly CatalogInstantiateContract<Unit> _soldiers = new("soldier");
 
-    public PoolingTests() => _assets.Construct(new AssetsService([new CatalogInstantiateProvider(), new ObjectInstantiateProvider()]));
+    public PoolingTests() =>
+        _assets.Construct(new AssetsService([new CatalogInstantiateProvider(), new ObjectInstantiateProvider()]));
 
     public void Dispose() => _test.Dispose();
 

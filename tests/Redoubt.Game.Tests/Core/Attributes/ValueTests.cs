@@ -35,8 +35,8 @@ public class ValueTests
     [Fact]
     public void Each_kind_of_value_has_its_own_idea_of_a_change()
     {
-        var (point, flag, text) = (new Vector3Attribute(), new BoolAttribute { Value = true }, new StringAttribute { Value = "a" });
-        var (speed, owner) = (new FloatAttribute(), new OwnerAttribute());
+        var (flag, text) = (new BoolAttribute { Value = true }, new StringAttribute { Value = "a" });
+        var (point, speed, owner) = (new Vector3Attribute(), new FloatAttribute(), new OwnerAttribute());
 
         Assert.Equal(2, EventsOf(point, () => point.SetInstance(new Vector3Attribute())).Count);
         Assert.Equal(2, EventsOf(flag, () => flag.SetValue(true)).Count);

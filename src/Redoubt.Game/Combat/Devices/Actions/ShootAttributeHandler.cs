@@ -10,7 +10,9 @@ using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Combat.Devices.Actions;
 
-/// <summary>Carries out a shot: sends a projectile at the owner's target, then holds the device until its attack rate is up.</summary>
+/// <summary>
+/// Carries out a shot: sends a projectile at the owner's target, then holds the device until its attack rate is up.
+/// </summary>
 public sealed class ShootAttributeHandler : AttributeHandler
 {
     /// <summary>The muzzle flash. It is left in the world, so that recoil does not drag it along.</summary>
@@ -26,7 +28,8 @@ public sealed class ShootAttributeHandler : AttributeHandler
     {
         _assetsManager = assetsManager;
         var itemId = Attributable.RequireAttribute<ParametersTag, ItemAttribute>().Value;
-        var item = itemsManager.GetItemData(itemId) ?? throw new InvalidOperationException($"{this} is the unknown item '{itemId}'.");
+        var item = itemsManager.GetItemData(itemId)
+            ?? throw new InvalidOperationException($"{this} is the unknown item '{itemId}'.");
         _projectileContract = item.RequireAttribute<StaticsTag, ProjectileContractAttribute>().Contract;
     }
 
@@ -75,13 +78,14 @@ public sealed class ShootAttributeHandler : AttributeHandler
         projectile.Transform.LocalScale = Vector3.One;
 
         var target = Target;
+        var end = target?.CenterPosition;
         var damage = Attributable.RequireAttribute<CharacteristicsTag, DamageAttribute>().Value;
         projectile.EnsureAttribute<CharacteristicsTag, DamageAttribute>().Fill(damage);
         projectile.EnsureAttribute<CharacteristicsTag, BonusMovementSpeedAttribute>().SetValue(0);
         projectile.EnsureAttribute<VariablesTag, CombatTargetAttribute>().SetValue(target);
         projectile.EnsureAttribute<VariablesTag, StartPositionAttribute>().SetValue(start);
-        projectile.EnsureAttribute<VariablesTag, EndPositionAttribute>().SetValue(target?.CenterPosition ?? default);
-        projectile.EnsureAttribute<VariablesTag, MovementDirectionAttribute>().SetValue(target?.CenterPosition - start ?? default);
+        projectile.EnsureAttribute<VariablesTag, EndPositionAttribute>().SetValue(end ?? default);
+        projectile.EnsureAttribute<VariablesTag, MovementDirectionAttribute>().SetValue(end - start ?? default);
     }
 
     private void PlayShootEffect(Transform muzzle) => _shootEffect.PlayInWorld(muzzle.Position, muzzle.Rotation);
