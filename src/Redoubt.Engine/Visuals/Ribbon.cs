@@ -17,6 +17,9 @@ public abstract class Ribbon : Renderer
     /// <summary>Lies level like paint on the ground, instead of facing the camera.</summary>
     [Authored] public bool Level { get; set; }
 
+    /// <summary>Joins the points in pairs, and leaves a gap from each pair to the next.</summary>
+    [Authored] public bool IsDashed { get; set; }
+
     public abstract int PointCount { get; }
 
     /// <summary>A point in world space.</summary>

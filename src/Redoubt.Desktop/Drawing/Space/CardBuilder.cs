@@ -37,11 +37,12 @@ internal static class CardBuilder
         {
             var (before, point, after) = (ribbon.PointAt(Math.Max(i - 1, 0)), ribbon.PointAt(i), ribbon.PointAt(Math.Min(i + 1, last)));
             covered += Vector3.Distance(before, point) / length;
-            var side = Vector3.Cross(after - before, normal).Normalized() * (ribbon.Width * float.Lerp(1, ribbon.Taper, covered) / 2);
+            var (from, to) = !ribbon.IsDashed ? (before, after) : i % 2 == 0 ? (point, after) : (before, point);
+            var side = Vector3.Cross(to - from, normal).Normalized() * (ribbon.Width * float.Lerp(1, ribbon.Taper, covered) / 2);
             var color = Vector4.Lerp(startColor, endColor, covered);
             var left = new CardVertex(point - side, -Vector2.UnitX, color, shape);
             var right = new CardVertex(point + side, Vector2.UnitX, color, shape);
-            if (i > 0)
+            if (ribbon.IsDashed ? i % 2 == 1 : i > 0)
             {
                 cards.AddRange(previousLeft, previousRight, right, left);
             }
