@@ -10,9 +10,12 @@ internal sealed class PathFinder
 {
     // Paths pass a corner this far out, so that no line runs exactly through a point of the border.
     private const float CornerMargin = 0.01f;
+    private const float NearMargin = 2;
+    private const int FarCorners = -1;
 
     private readonly NavigationMesh _mesh;
     private readonly Corner[] _corners;
+    private readonly Vector2[] _positions;
     private readonly SearchFrontier _frontier;
     private readonly PriorityQueue<int, float> _firstBends = new(256);
 
@@ -20,13 +23,14 @@ internal sealed class PathFinder
     {
         _mesh = mesh;
         _corners = [.. FindCorners(mesh)];
+        _positions = [.. _corners.Select(corner => corner.Point.Position)];
         _frontier = new SearchFrontier(_corners.Length);
         for (var a = 0; a < _corners.Length; a++)
         {
             for (var b = 0; b < a; b++)
             {
                 if (_corners[b].IsGrazedFrom(_corners[a].Tip) && _corners[a].IsGrazedFrom(_corners[b].Tip)
-                    && mesh.Sees(_corners[a].Point, _corners[b].Point.Position))
+                    && mesh.Sees(_corners[a].Point, _positions[b]))
                 {
                     _corners[a].Links.Add(b);
                     _corners[b].Links.Add(a);
@@ -44,7 +48,7 @@ internal sealed class PathFinder
         {
             for (var corner = Search(start, goal); corner != SearchFrontier.Start; corner = _frontier.ParentOf(corner))
             {
-                path.Add(_corners[corner].Point.Position);
+                path.Add(_positions[corner]);
             }
 
             path.Reverse();
@@ -56,15 +60,7 @@ internal sealed class PathFinder
     {
         _frontier.Restart();
         _firstBends.Clear();
-        for (var i = 0; i < _corners.Length; i++)
-        {
-            if (_corners[i].IsGrazedFrom(start.Position))
-            {
-                var position = _corners[i].Point.Position;
-                _firstBends.Enqueue(i, Vector2.Distance(start.Position, position) + Vector2.Distance(position, goal.Position));
-            }
-        }
-
+        ListFirstBends(start.Position, goal.Position, near: true);
         while (TryCloseNext(start, goal, out var index))
         {
             var corner = _corners[index];
@@ -75,11 +71,29 @@ internal sealed class PathFinder
 
             foreach (var next in corner.Links)
             {
-                Offer(next, index, corner.Point.Position, _frontier.CostOf(index), goal.Position);
+                Offer(next, index, _positions[index], _frontier.CostOf(index), goal.Position);
             }
         }
 
         return SearchFrontier.Start;
+    }
+
+    /// <summary>Most ways round are short, so the corners far from the straight line wait behind one entry that stands for all.</summary>
+    private void ListFirstBends(Vector2 start, Vector2 goal, bool near)
+    {
+        var (middle, range) = ((start + goal) / 2, (Vector2.Distance(start, goal) / 2) + NearMargin);
+        for (var i = 0; i < _positions.Length; i++)
+        {
+            if ((Vector2.DistanceSquared(_positions[i], middle) < range * range) == near && _corners[i].IsGrazedFrom(start))
+            {
+                _firstBends.Enqueue(i, Vector2.Distance(start, _positions[i]) + Vector2.Distance(_positions[i], goal));
+            }
+        }
+
+        if (near)
+        {
+            _firstBends.Enqueue(FarCorners, 2 * range);
+        }
     }
 
     /// <summary>Tracing a line is dear, so a corner is tried as the first bend only once it could beat all that are open.</summary>
@@ -88,7 +102,11 @@ internal sealed class PathFinder
         while (_firstBends.TryPeek(out var corner, out var estimate) && estimate <= _frontier.BestEstimate())
         {
             _firstBends.Dequeue();
-            if (_mesh.Sees(start, _corners[corner].Point.Position))
+            if (corner == FarCorners)
+            {
+                ListFirstBends(start.Position, goal.Position, near: false);
+            }
+            else if (_mesh.Sees(start, _positions[corner]))
             {
                 Offer(corner, SearchFrontier.Start, start.Position, 0, goal.Position);
             }
@@ -99,7 +117,7 @@ internal sealed class PathFinder
 
     private void Offer(int corner, int parent, Vector2 from, float costSoFar, Vector2 goal)
     {
-        var position = _corners[corner].Point.Position;
+        var position = _positions[corner];
         var cost = costSoFar + Vector2.Distance(from, position);
         if (_frontier.Improves(corner, cost))
         {
