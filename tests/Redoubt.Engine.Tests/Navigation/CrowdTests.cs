@@ -90,14 +90,34 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void An_agent_waits_outside_a_ring_of_standing_units_until_one_leaves()
+    public void An_agent_at_the_corner_of_a_wall_goes_round_a_unit_that_closes_the_way_there()
+    {
+        for (var gap = 0.2f; gap < 1; gap += 0.1f)
+        {
+            using var field = new Field();
+            field.Wall(new(2, 0), new(4, 0.6f));
+            field.Put(new CarvingObstacle(), new(-0.45f - gap, -0.3f));
+            field.Send(new(0.3f, -0.8f), new(1, 6));
+
+            field.RunUntilStill(seconds: 7);
+
+            field.AssertAllArrived();
+        }
+    }
+
+    [Fact]
+    public void An_agent_slips_out_of_a_ring_of_standing_units_but_waits_outside_it_until_one_leaves()
     {
         using var field = new Field();
         var ring = Enumerable.Range(0, 16)
             .Select(i => field.Put(new CarvingObstacle(), 3 * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16))))
             .ToList();
-        var agent = field.Send(new(-10, 0), Vector2.Zero);
+        var agent = field.Send(Vector2.Zero, new(-10, 0));
 
+        field.RunUntilStill(seconds: 5);
+        field.AssertAllArrived();
+
+        agent.Destination = Vector3.Zero;
         field.RunUntilStill(seconds: 8);
         Assert.InRange(Field.PlaceOf(agent).Length(), 3.5f, 4.5f);
 

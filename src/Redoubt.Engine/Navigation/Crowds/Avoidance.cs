@@ -132,7 +132,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     private float Excess(Vector2 velocity, in Body other, out Vector2 toward)
     {
         toward = other.Position - _self.Position;
-        if (Vector2.Dot(velocity, toward) <= 0)
+        if (Vector2.Dot(velocity, toward) <= 0 || (other.IsFixed && _self.IsEscaping))
         {
             return 0;
         }

@@ -11,8 +11,9 @@ internal readonly struct Body
         Aim = walker.Route.IsEmpty ? Position : walker.Route.End;
         Radius = walker.Radius;
         IsResting = walker.IsResting;
+        IsEscaping = walker.Route.Kind == RouteKind.Escape;
         IsImpatient = walker.IsImpatient;
-        Meekness = (10f + walker.Priority) / (IsImpatient ? 4 : 1);
+        Meekness = (10f + walker.Priority) / (IsImpatient ? 4 : 1) / (Radius * Radius);
     }
 
     public Body(Stander stander, int id)
@@ -34,12 +35,14 @@ internal readonly struct Body
 
     public float Radius { get; }
 
-    /// <summary>How readily it gives way; 0 for never.</summary>
+    /// <summary>How readily it gives way: less so the bulkier it is, and 0 for never.</summary>
     public float Meekness { get; }
 
     public bool IsResting { get; }
 
     public bool IsImpatient { get; }
+
+    public bool IsEscaping { get; }
 
     public bool IsFixed => Meekness == 0;
 
@@ -48,7 +51,7 @@ internal readonly struct Body
     {
         if (other.IsFixed)
         {
-            return 1;
+            return IsEscaping ? 0 : 1;
         }
 
         // Those at rest are left in peace, except by one that cannot get by otherwise.

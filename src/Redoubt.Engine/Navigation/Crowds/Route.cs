@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Redoubt.Engine.Navigation.Crowds;
 
 /// <summary>The waypoints that a walker still has to pass.</summary>
@@ -8,10 +10,13 @@ internal sealed class Route
 
     public bool IsEmpty => _waypoints.Count == 0;
 
-    /// <summary>Whether it was planned round carving obstacles, and not on the mesh alone.</summary>
-    public bool IsDetour { get; private set; }
+    public RouteKind Kind { get; private set; }
+
+    public bool IsDetour => Kind == RouteKind.Detour;
 
     public bool IsOnLastLeg => _next == _waypoints.Count - 1;
+
+    public ReadOnlySpan<Vector2> Remaining => CollectionsMarshal.AsSpan(_waypoints)[_next..];
 
     public Vector2 Next => _waypoints[_next];
 
@@ -23,11 +28,11 @@ internal sealed class Route
         set => _waypoints[^1] = value;
     }
 
-    public void Follow(List<Vector2> waypoints, bool isDetour)
+    public void Follow(List<Vector2> waypoints, RouteKind kind)
     {
         Clear();
         _waypoints.AddRange(waypoints);
-        IsDetour = isDetour;
+        Kind = kind;
     }
 
     public void PassWaypoint() => _next++;
@@ -36,6 +41,6 @@ internal sealed class Route
     {
         _waypoints.Clear();
         _next = 0;
-        IsDetour = false;
+        Kind = RouteKind.Direct;
     }
 }

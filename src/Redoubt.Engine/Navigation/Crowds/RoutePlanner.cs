@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Redoubt.Engine.Navigation.Meshes;
 using Redoubt.Engine.Navigation.Paths;
 
@@ -85,8 +86,14 @@ internal sealed class RoutePlanner
             if (walker is { AwaitsDetour: true, Destination: { } destination, Route.IsEmpty: false })
             {
                 var slack = MathF.Max(Vector2.Distance(walker.Goal.Position, destination), CarvedRangeAround(destination));
-                searched += _detours.Find(walker.Place, destination, slack, _path);
-                walker.Route.Follow(_path, isDetour: true);
+                var isFound = _detours.TryFind(walker.Place, destination, slack, _path, out var cells);
+                if (!isFound)
+                {
+                    _paths.Find(walker.Place, walker.Goal, _path);
+                }
+
+                searched += cells;
+                walker.Route.Follow(_path, isFound ? RouteKind.Detour : RouteKind.Escape);
                 walker.UntilReview = DetourReviewInterval;
             }
 
@@ -117,7 +124,7 @@ internal sealed class RoutePlanner
     {
         var route = walker.Route;
         walker.UntilReview = ReviewInterval;
-        if (route.IsDetour || !_mesh.Sees(walker.Place, route.Next) || IsCarvedAhead(walker.Position, route.Next, route.End, LookAhead))
+        if (route.Kind != RouteKind.Direct || !_mesh.Sees(walker.Place, route.Next) || IsObstructed(walker, route.Remaining, LookAhead))
         {
             Plan(walker, destination);
         }
@@ -137,10 +144,11 @@ internal sealed class RoutePlanner
         walker.UntilReview = ReviewInterval * (0.5f + (MathF.Abs(walker.Position.X + walker.Position.Y) % 1));
 
         // A detour is given up only for a way that is free to its end, or the walker would turn back and forth.
-        var isCarved = IsPathCarved(walker.Position, walker.Route.IsDetour ? float.PositiveInfinity : LookAhead);
+        var range = walker.Route.IsDetour ? float.PositiveInfinity : LookAhead;
+        var isCarved = IsObstructed(walker, CollectionsMarshal.AsSpan(_path), range);
         if (!isCarved || !walker.Route.IsDetour)
         {
-            walker.Route.Follow(_path, isDetour: false);
+            walker.Route.Follow(_path, RouteKind.Direct);
         }
 
         if (isCarved && !walker.AwaitsDetour)
@@ -183,33 +191,36 @@ internal sealed class RoutePlanner
             && !(route.IsDetour && _ground.IsCarvedBetween(walker.Position, route.AfterNext));
     }
 
-    private bool IsPathCarved(Vector2 from, float range)
-    {
-        foreach (var to in _path)
-        {
-            if (range > 0 && IsCarvedAhead(from, to, _path[^1], range))
-            {
-                return true;
-            }
-
-            range -= Vector2.Distance(from, to);
-            from = to;
-        }
-
-        return false;
-    }
-
-    private bool IsCarvedAhead(Vector2 from, Vector2 to, Vector2 end, float range)
+    /// <summary>Whether someone stands in the first stretch of a way.</summary>
+    private bool IsObstructed(Walker walker, ReadOnlySpan<Vector2> way, float range)
     {
         if (_standers.Count == 0)
         {
             return false;
         }
 
+        // The cells are coarse, and may miss one who closes a gap by a hair. Being held up tells.
+        if (walker.IsImpatient)
+        {
+            return true;
+        }
+
         // Whoever stands on the end of the way is what the walker came for, not something to go round.
-        var spared = to == end ? CarvedRangeAround(end) : 0;
-        var length = Math.Clamp(Vector2.Distance(from, to) - spared, 0, range);
-        return _ground.IsCarvedBetween(from, from + (to - from).AtMost(length));
+        var (from, spared) = (walker.Position, CarvedRangeAround(way[^1]));
+        for (var i = 0; i < way.Length && range > 0; i++)
+        {
+            var length = Math.Clamp(Vector2.Distance(from, way[i]) - (i == way.Length - 1 ? spared : 0), 0, range);
+            var isBendCarved = i < way.Length - 1 && length < range && _ground.IsCarved(way[i]);
+            if (isBendCarved || _ground.IsCarvedBetween(from, from + (way[i] - from).AtMost(length)))
+            {
+                return true;
+            }
+
+            range -= length;
+            from = way[i];
+        }
+
+        return false;
     }
 
     /// <summary>How far from a position the ground is carved by one who stands on it; 0 when nobody does.</summary>

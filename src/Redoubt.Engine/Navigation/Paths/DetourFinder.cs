@@ -6,7 +6,8 @@ namespace Redoubt.Engine.Navigation.Paths;
 internal sealed class DetourFinder(NavigationMesh mesh, CarvedGround ground)
 {
     // A walled-in destination would have the whole field searched: by now, the nearest cell so far is good enough.
-    private const int MaxCells = 3000;
+    private const int MaxCells = 4000;
+    private const int LargestPen = 1000;
 
     // Overrating what remains buys a much smaller search with a slightly longer way.
     private const float Eagerness = 1.5f;
@@ -18,14 +19,15 @@ internal sealed class DetourFinder(NavigationMesh mesh, CarvedGround ground)
 
     /// <summary>
     /// Replaces the content of <paramref name="path"/> with a way to within <paramref name="slack"/> of the destination and
-    /// straight on from there, or else to the nearest place that can be reached. Returns how many cells it searched.
+    /// straight on from there, or else to the nearest place that can be reached. False when the start is penned in.
     /// </summary>
-    public int Find(MeshPoint start, Vector2 destination, float slack, List<Vector2> path)
+    public bool TryFind(MeshPoint start, Vector2 destination, float slack, List<Vector2> path, out int searched)
     {
         _destination = destination;
         OpenCellsAround(start);
 
-        var (nearest, nearestDistance, searched) = (SearchFrontier.Start, float.PositiveInfinity, 0);
+        searched = 0;
+        var (nearest, nearestDistance) = (SearchFrontier.Start, float.PositiveInfinity);
         var closeEnough = slack + CarvedGround.CellSize;
         while (nearestDistance > closeEnough && searched++ < MaxCells && _frontier.TryClose(out var cell))
         {
@@ -49,7 +51,7 @@ internal sealed class DetourFinder(NavigationMesh mesh, CarvedGround ground)
             PullString(start, nearest, path);
         }
 
-        return searched;
+        return nearestDistance <= closeEnough || searched > LargestPen;
     }
 
     private void OpenCellsAround(MeshPoint start)

@@ -110,7 +110,8 @@ public sealed class FightTests
     /// <summary>Fails when a living unit has neither got anywhere nor attacked for a while.</summary>
     private sealed class IdleWatch(Unit unit)
     {
-        private const float LongestPause = 6;
+        // Long enough to queue at a gap between two walls.
+        private const float LongestPause = 10;
 
         private Vector3 _place;
         private double _since;
