@@ -28,6 +28,7 @@ public class LandmineTests
         using var game = Minefield.Load(Shelter, Chain);
         var mines = game.Mines<StaticOnGroundLandmine>();
         var obstacles = game.Count("Obstacle");
+        var roof = game.World.Scenes.FindAll<DownFallController>().Single().Transform.Find("Roof")!;
         var pillar = new Vector3(2.4f, 0, -9.3f);
         var (crushed, spared) = (game.Dummy("enemy-tank", 0.5f, -8), game.Dummy("enemy-tank", 8, -8));
         game.Run(1);
@@ -43,13 +44,12 @@ public class LandmineTests
         game.RunUntil(crushed.IsDead, seconds: 0.1f);
 
         game.Run(1);
-        Assert.All(game.World.Scenes.FindAll<Collider>().Where(IsRoofPanel), panel => Assert.InRange(panel.Bounds.Min.Y, -0.2f, 1.5f));
+        Assert.InRange(roof.Position.Y, 0, 0.6f);
+        Assert.Null(roof.Find("A"));
         game.Run(5);
         Assert.Equal((0, obstacles - 4, 0), (game.Count("Debris", "Roofing", "Hazard"), game.Count("Obstacle"), game.Rings()));
         Assert.True(game.World.Navigation.IsOnMesh(pillar, 0.1f));
         Assert.Equal(spared.Health().MaxValue, spared.Health().Value);
-
-        bool IsRoofPanel(Collider collider) => collider.SceneObject.Layer == game.World.Catalog.Content.LayerOf("Roofing");
     }
 
     [Fact]
