@@ -18,14 +18,15 @@ public static class OtherProcess
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"The process ended with {process.ExitCode}.");
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"Exit code {process.ExitCode}.");
     }
 
     /// <summary>Makes the call in place of the test runner.</summary>
     internal static void Answer()
     {
         var call = Environment.GetEnvironmentVariable(CallVariable)!.Split('|');
-        var method = Type.GetType(call[0])!.GetMethod(call[1], BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
+        var anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var method = Type.GetType(call[0])!.GetMethod(call[1], anyStatic)!;
         Console.Write(method.Invoke(null, [int.Parse(call[2])]));
         Environment.Exit(0);
     }

@@ -2,7 +2,9 @@ using Redoubt.Engine.Physics.Geometry;
 
 namespace Redoubt.Engine.Physics;
 
-/// <summary>A convex volume on its object's layer. Queries and triggers see it while it is enabled; solid, it also stops bodies.</summary>
+/// <summary>
+/// A convex volume on its object's layer. Queries and triggers see it while it is enabled; solid, it also stops bodies.
+/// </summary>
 public abstract class Collider : Component
 {
     [Authored] private bool _isTrigger;
@@ -10,7 +12,9 @@ public abstract class Collider : Component
     private ConvexShape _shape;
     private bool _isShapeCurrent;
 
-    /// <summary>A trigger stops nothing, and reports what touches it to each <see cref="ITriggerListener"/> of its object.</summary>
+    /// <summary>
+    /// A trigger stops nothing, and reports what touches it to each <see cref="ITriggerListener"/> of its object.
+    /// </summary>
     public bool IsTrigger
     {
         get => _isTrigger;

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Physics;
 
-/// <summary>Which layers meet, in contacts and in triggers. Every pair does unless it is kept apart here. Queries ignore it.</summary>
+/// <summary>
+/// Which layers meet, in contacts and in triggers. Every pair does unless it is kept apart here. Queries ignore it.
+/// </summary>
 public sealed class CollisionMatrix : Asset
 {
     /// <summary>Where a world looks for its matrix.</summary>

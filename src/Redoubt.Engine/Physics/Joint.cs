@@ -4,7 +4,9 @@ using SolverWorld = Jitter2.World;
 
 namespace Redoubt.Engine.Physics;
 
-/// <summary>Hangs its object's body on another like a limb: it swings within a cone and twists a little. The two do not collide.</summary>
+/// <summary>
+/// Hangs its object's body on another like a limb: it swings within a cone and twists a little. The two do not collide.
+/// </summary>
 public sealed class Joint : Component
 {
     private const float WidestSwing = 175;

@@ -32,7 +32,9 @@ public sealed class PhysicsSystem
         ? new CollisionMatrix()
         : _world.Catalog.Load<CollisionMatrix>(CollisionMatrix.DefaultAddress);
 
-    /// <summary>Fills the buffer with the colliders that reach into the sphere, nearest first, and tells how many it holds.</summary>
+    /// <summary>
+    /// Fills the buffer with the colliders that reach into the sphere, nearest first, and tells how many it holds.
+    /// </summary>
     public int FindInSphere(Vector3 center, float radius, LayerMask mask, Span<Collider> buffer)
     {
         var count = Math.Min(Rank(center, radius, mask), buffer.Length);
@@ -61,7 +63,9 @@ public sealed class PhysicsSystem
     public bool CastRay(Ray ray, float length, LayerMask mask, out CastHit hit) =>
         Index.Cast(ray, halfExtents: null, Quaternion.Identity, length, mask, out hit);
 
-    /// <summary>Finds the first collider met by a box whose centre follows the ray, passing over any that the box starts in.</summary>
+    /// <summary>
+    /// Finds the first collider met by a box whose centre follows the ray, passing over any that the box starts in.
+    /// </summary>
     public bool CastBox(Ray ray, Vector3 halfExtents, Quaternion rotation, float length, LayerMask mask, out CastHit hit) =>
         Index.Cast(ray, halfExtents, rotation, length, mask, out hit);
 
@@ -88,7 +92,9 @@ public sealed class PhysicsSystem
         Triggers.Report();
     }
 
-    /// <summary>Shows the bodies between their last two steps, so that they move smoothly at any frame rate and time scale.</summary>
+    /// <summary>
+    /// Shows the bodies between their last two steps, so that they move smoothly at any frame rate and time scale.
+    /// </summary>
     internal void Interpolate()
     {
         Movers.FollowTransforms();

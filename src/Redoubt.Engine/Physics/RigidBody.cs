@@ -38,7 +38,9 @@ public sealed class RigidBody : Component, IValidated
         }
     }
 
-    /// <summary>Where the body's object is in the simulation, which between fixed steps is a little ahead of its transform.</summary>
+    /// <summary>
+    /// Where the body's object is in the simulation, which between fixed steps is a little ahead of its transform.
+    /// </summary>
     public Vector3 Position => IsTracked ? FollowTransform().Position : Transform.Position;
 
     public Vector3 Velocity
@@ -134,7 +136,9 @@ public sealed class RigidBody : Component, IValidated
     /// <summary>Radians per second about the body's own axes.</summary>
     public void AddLocalAngularVelocity(Vector3 change) => AddAngularVelocity(change.Rotated(Transform.Rotation));
 
-    /// <summary>Pushes away from a point for one fixed step, with a force that fades to nothing at the radius (never, for 0).</summary>
+    /// <summary>
+    /// Pushes away from a point for one fixed step, with a force that fades to nothing at the radius (never, for 0).
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 origin, float radius)
     {
         var bounds = Bounds;

@@ -28,7 +28,8 @@ public class BodyTests
         {
             var (limb, socket) = pair;
             Assert.InRange(Vector3.Distance(limb.Transform.LocalPosition, socket), 0, 0.03f);
-            Assert.InRange(Vectors.Angle(limb.Transform.Up, limb.Transform.Parent!.Up), 0, limb.GetComponent<Joint>()!.SwingLimit + 3);
+            var swing = Vectors.Angle(limb.Transform.Up, limb.Transform.Parent!.Up);
+            Assert.InRange(swing, 0, limb.GetComponent<Joint>()!.SwingLimit + 3);
         });
     }
 

@@ -43,16 +43,21 @@ internal sealed class Yard : TestWorld
         ("layers", "[Default, Ground, Limb, Shot, Bullet]"),
         ("config/collisions", """
             !CollisionMatrix
-            separations: [ { keep: [Limb], except: [Ground] }, { keep: [Shot], from: [Ground] }, { keep: [Bullet], from: [Bullet] } ]
+            separations:
+              - { keep: [Limb], except: [Ground] }
+              - { keep: [Shot], from: [Ground] }
+              - { keep: [Bullet], from: [Bullet] }
             """),
         ("ground", "{ layer: Ground, components: [ !BoxCollider { size: [400, 2, 400], center: [0, -1, 0] } ] }"),
         ("soldier", "components: [ !RigidBody { isKinematic: true }, !CapsuleCollider { radius: 0.45, center: [0, 1, 0] } ]"),
         ("wall", "components: [ !BoxCollider { size: [6, 4, 0.05], center: [0, 2, 0] } ]"),
         ("crate", "components: [ !RigidBody , !BoxCollider [0.5, 0.5, 0.5] ]"),
-        ("wedge", "components: [ !ConvexCollider { points: [[-1, 0, 0], [1, 0, 0], [-1, 0, 2], [1, 0, 2], [-1, 2, 2], [1, 2, 2]] } ]"),
+        ("wedge",
+            "components: [ !ConvexCollider { points: [[-1, 0, 0], [1, 0, 0], [-1, 0, 2], [1, 0, 2], [-1, 2, 2], [1, 2, 2]] } ]"),
         ("pillar", "components: [ !RigidBody { mass: 50 }, !BoxCollider { size: [1, 6, 1], center: [0, 3, 0] } ]"),
         ("hitbox", "{ layer: Shot, components: [ !BoxCollider { isTrigger: true }, !Sensor ] }"),
-        ("blast", "{ layer: Shot, components: [ !RigidBody { isKinematic: true }, !SphereCollider { isTrigger: true }, !Sensor ] }"),
+        ("blast",
+            "{ layer: Shot, components: [ !RigidBody { isKinematic: true }, !SphereCollider { isTrigger: true }, !Sensor ] }"),
         ("bullet", """
             layer: Bullet
             components:
@@ -60,7 +65,12 @@ internal sealed class Yard : TestWorld
               - !SphereCollider { radius: 0.05, isTrigger: true }
               - !Sensor { velocity: [0, 0, 60], isSpentByAHit: true }
             """),
-        ("limb", "components: [ !RigidBody , !CapsuleCollider { radius: 0.13, height: 0.7, center: [0, -0.35, 0] }, !Joint { swingLimit: 70 } ]"),
+        ("limb", """
+            components:
+              - !RigidBody
+              - !CapsuleCollider { radius: 0.13, height: 0.7, center: [0, -0.35, 0] }
+              - !Joint { swingLimit: 70 }
+            """),
         ("ragdoll", """
             layer: Limb
             components: [ !RigidBody { mass: 2 }, !BoxCollider [0.5, 0.25, 0.35] ]
@@ -69,9 +79,14 @@ internal sealed class Yard : TestWorld
               LegR: { extends: limb, position: [0.15, -0.1, 0] }
               Torso:
                 position: [0, 0.1, 0]
-                components: [ !RigidBody { mass: 3 }, !BoxCollider { size: [0.6, 0.5, 0.4], center: [0, 0.3, 0] }, !Joint { swingLimit: 25 } ]
+                components:
+                  - !RigidBody { mass: 3 }
+                  - !BoxCollider { size: [0.6, 0.5, 0.4], center: [0, 0.3, 0] }
+                  - !Joint { swingLimit: 25 }
                 children:
-                  Head: { position: [0, 0.55, 0], components: [ !RigidBody , !SphereCollider { radius: 0.3, center: [0, 0.3, 0] }, !Joint ] }
+                  Head:
+                    position: [0, 0.55, 0]
+                    components: [ !RigidBody , !SphereCollider { radius: 0.3, center: [0, 0.3, 0] }, !Joint ]
                   ArmL: { extends: limb, position: [-0.4, 0.5, 0] }
                   ArmR: { extends: limb, position: [0.4, 0.5, 0] }
             """),

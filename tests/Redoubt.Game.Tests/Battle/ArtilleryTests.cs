@@ -7,7 +7,7 @@ namespace Redoubt.Game.Tests.Battle;
 
 public sealed class ArtilleryTests : IDisposable
 {
-    private const float Frames = 4 * TestWorld.FrameSeconds;
+    private const float Frames = 6 * TestWorld.FrameSeconds;
 
     private static readonly (string, string)[] Files =
     [
@@ -16,10 +16,15 @@ public sealed class ArtilleryTests : IDisposable
             landminesSpawnInterval: 0.5
             barragesSpawnInterval: 2
             comeFromSkyLandmineBunches:
-              3: [ { id: a, landmineType: Shell, position: [-12, 0, -10] }, { id: b, landmineType: Shell, position: [-12, 0, -4] } ]
+              3:
+                - { id: a, landmineType: Shell, position: [-12, 0, -10] }
+                - { id: b, landmineType: Shell, position: [-12, 0, -4] }
               1: [ { id: c, landmineType: Shell, position: [-9, 0, -16] } ]
             """),
-        ("right", "!ArtilleryBarrageData { comeFromSkyLandmineBunches: { 1: [ { id: d, landmineType: Shell, position: [12, 0, -9] } ] } }"),
+        ("right", """
+            !ArtilleryBarrageData
+            comeFromSkyLandmineBunches: { 1: [ { id: d, landmineType: Shell, position: [12, 0, -9] } ] }
+            """),
         ("lesson", "!TutorialSequence { id: Shelling, tutorialSteps: [ Duck ] }"),
         ("config/tutorials", "!TutorialConfig { tutorialDatabaseKey: Tutorials, tutorialSequences: [ lesson ] }"),
     ];
@@ -58,10 +63,10 @@ public sealed class ArtilleryTests : IDisposable
         Expect(IsAlarmOn, scaled: 4);
         Expect(Shell("a").IsExploding, real: 1.5f + 1.2f, scaled: 2);
         _game.Run(1);
-        Assert.Equal(2 * 60, tank.Health().MaxValue - tank.Health().Value);
+        Assert.Equal(2 * 60, tank.Wounds());
 
         void Expect(Func<bool> condition, float real = 0, float scaled = 0) =>
-            Assert.Equal(real + (scaled / timeScale), _game.SecondsUntil(condition), Frames * 1.5f);
+            Assert.Equal(real + (scaled / timeScale), _game.SecondsUntil(condition), Frames);
     }
 
     [Theory]
@@ -134,7 +139,7 @@ public sealed class ArtilleryTests : IDisposable
             _game.Run(1.5f);
         }
 
-        Assert.Equal(60, tank.Health().MaxValue - tank.Health().Value);
+        Assert.Equal(60, tank.Wounds());
     }
 
     private void Load(string firstWave = "isFirstBarrageWithoutRequest: true") => _game = Minefield.Load("", $$"""
@@ -153,7 +158,8 @@ public sealed class ArtilleryTests : IDisposable
 
     private bool IsAlarmOn() => Screen.Transform.Find("Alarm")!.SceneObject.IsActive;
 
-    private ComesFromSkyLandmine Shell(string id) => Artillery.GetComponent<ComesFromSkyLandminesSpawner>()!.GetSpawnedLandmine(id)!;
+    private ComesFromSkyLandmine Shell(string id) =>
+        Artillery.GetComponent<ComesFromSkyLandminesSpawner>()!.GetSpawnedLandmine(id)!;
 
     private bool IsFalling(string id) => Shell(id).Transform.Find("View")!.SceneObject.IsActive;
 }

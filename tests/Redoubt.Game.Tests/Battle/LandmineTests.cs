@@ -49,7 +49,7 @@ public class LandmineTests
         game.Run(5);
         Assert.Equal((0, obstacles - 4, 0), (game.Count("Debris", "Roofing", "Hazard"), game.Count("Obstacle"), game.Rings()));
         Assert.True(game.World.Navigation.IsOnMesh(pillar, 0.1f));
-        Assert.Equal(spared.Health().MaxValue, spared.Health().Value);
+        Assert.Equal(0, spared.Wounds());
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class LandmineTests
         Assert.Equal(0, game.Rings());
         game.Run(2);
 
-        Assert.Equal([70, 0, 0], new[] { inReach, outOfReach, late }.Select(unit => unit.Health().MaxValue - unit.Health().Value));
+        Assert.Equal([70, 0, 0], [inReach.Wounds(), outOfReach.Wounds(), late.Wounds()]);
         Assert.Equal(2, game.World.Scenes.FindAll<VfxVisualEffect>().Count());
     }
 
@@ -96,7 +96,8 @@ public class LandmineTests
         game.RunUntil(under.IsDead, seconds: 2.5f);
         game.RunUntil(charge.IsExploding, seconds: 1);
         game.Run(6);
-        Assert.False(barrel.SceneObject.IsActive || beside.IsDead() || game.World.Physics.CastRay(wall, 4, LayerMask.Everything, out _));
+        Assert.False(barrel.SceneObject.IsActive || beside.IsDead());
+        Assert.False(game.World.Physics.CastRay(wall, 4, LayerMask.Everything, out _));
         Assert.Equal((0, 0), (game.Count("Debris", "Chain", "Blast"), game.Rings()));
     }
 

@@ -36,18 +36,24 @@ internal static class Minefield
         return unit.GetComponent<Unit>()!;
     }
 
-    public static HealthAttribute Health(this IAttributable holder) => holder.RequireAttribute<CharacteristicsTag, HealthAttribute>();
+    public static HealthAttribute Health(this IAttributable holder) =>
+        holder.RequireAttribute<CharacteristicsTag, HealthAttribute>();
+
+    public static int Wounds(this IAttributable holder) => holder.Health().MaxValue - holder.Health().Value;
 
     public static List<T> Mines<T>(this TestGame game)
         where T : Landmine => [.. game.World.Scenes.FindAll<T>()];
 
-    public static bool IsExploding(this Landmine mine) => mine.Transform.Find("Blast")!.SceneObject.GetComponent<Collider>()!.IsEnabled;
+    public static bool IsExploding(this Landmine mine) =>
+        mine.Transform.Find("Blast")!.SceneObject.GetComponent<Collider>()!.IsEnabled;
 
-    public static int Rings(this TestGame game) => game.World.Scenes.FindAll<DecalVisualEffect>().Count(ring => ring.IsActiveAndEnabled);
+    public static int Rings(this TestGame game) =>
+        game.World.Scenes.FindAll<DecalVisualEffect>().Count(ring => ring.IsActiveAndEnabled);
 
     /// <summary>Whatever physics knows of on the layers, anywhere.</summary>
     public static int Count(this TestGame game, params string[] layers) => layers.Sum(layer =>
-        game.World.Physics.FindInSphere(Vector3.Zero, 1000, LayerMask.Of(game.World.Catalog.Content.LayerOf(layer)), new List<Collider>()));
+        game.World.Physics.FindInSphere(
+            Vector3.Zero, 1000, LayerMask.Of(game.World.Catalog.Content.LayerOf(layer)), new List<Collider>()));
 
     /// <summary>Steps until the condition holds, and tells how many real seconds that took.</summary>
     public static float SecondsUntil(this TestGame game, Func<bool> condition)

@@ -27,7 +27,9 @@ public sealed class RagdollTests : IDisposable
             position: [0, 0.5, 0]
             components: [ !RigidBody , !BoxCollider [0.6, 1, 0.3] ]
             children:
-              Torso: { position: [0, 0.5, 0], components: [ !RigidBody , !BoxCollider { size: [0.6, 1, 0.3], center: [0, 0.5, 0] }, !Joint ] }
+              Torso:
+                position: [0, 0.5, 0]
+                components: [ !RigidBody , !BoxCollider { size: [0.6, 1, 0.3], center: [0, 0.5, 0] }, !Joint ]
         """;
 
     private readonly TestWorld _test = new(
@@ -50,10 +52,12 @@ public sealed class RagdollTests : IDisposable
     {
         var dummy = _test.Instantiate("dummy");
 
-        dummy.GetComponent<RagdollController>()!.Hit(new Vector3(0, 3, 0), new Vector3(0, -7, -1), MathF.Sqrt(2), radius).Forget();
+        dummy.GetComponent<RagdollController>()!
+            .Hit(new Vector3(0, 3, 0), new Vector3(0, -7, -1), MathF.Sqrt(2), radius).Forget();
 
         var velocities = dummy.GetComponentsInChildren<RigidBody>().ConvertAll(limb => limb.Velocity);
-        Assert.True(velocities[0].IsNear(new Vector3(0, 1, -1) * hipsShare) && velocities[1].IsNear(new Vector3(0, 1, -1) * torsoShare));
+        Assert.True(velocities[0].IsNear(new Vector3(0, 1, -1) * hipsShare));
+        Assert.True(velocities[1].IsNear(new Vector3(0, 1, -1) * torsoShare));
     }
 
     [Fact]

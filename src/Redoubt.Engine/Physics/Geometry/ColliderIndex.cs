@@ -36,9 +36,14 @@ internal sealed class ColliderIndex
     public bool Cast(Ray ray, Vector3? halfExtents, Quaternion rotation, float length, LayerMask mask, out CastHit hit)
     {
         hit = default;
+        if (ray.Direction == Vector3.Zero)
+        {
+            return false;
+        }
+
         foreach (var layer in _layers)
         {
-            if (IsWanted(layer, mask) && ray.Direction != Vector3.Zero && Cast(layer.Current, ray, halfExtents, rotation, length) is { } nearer)
+            if (IsWanted(layer, mask) && Cast(layer.Current, ray, halfExtents, rotation, length) is { } nearer)
             {
                 hit = nearer;
                 length = nearer.Distance;
@@ -62,7 +67,8 @@ internal sealed class ColliderIndex
 
         var box = new ConvexShape(Vector3.Zero, Quaternion.Identity, Vector3.Abs(half));
         return tree.SweepCast(
-            box, rotation, ray.Origin, ray.Direction, length, null, null, out proxy, out _, out var point, out normal, out distance)
+            box, rotation, ray.Origin, ray.Direction, length, pre: null, post: null,
+            out proxy, out _, out var point, out normal, out distance)
             ? new CastHit(((ColliderProxy)proxy!).Collider, point, normal, distance)
             : null;
     }

@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 namespace Redoubt.Engine.Physics.Geometry;
 
 /// <summary>One enabling of a collider, as the index holds it.</summary>
-internal sealed class ColliderProxy(Collider collider, LayerTree tree, long order) : IDynamicTreeProxy, IRayCastable, ISweepTestable
+internal sealed class ColliderProxy(Collider collider, LayerTree tree, long order)
+    : IDynamicTreeProxy, IRayCastable, ISweepTestable
 {
     /// <summary>How far a collider may stray before the tree has to be told.</summary>
     private const float Slack = 0.3f;
@@ -16,7 +17,9 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
 
     public int Layer => tree.Layer;
 
-    /// <summary>Rises with each enabling in the world. It settles ties, so that no result depends on the shape of a tree.</summary>
+    /// <summary>
+    /// Rises with each enabling in the world. It settles ties, so that no result depends on the shape of a tree.
+    /// </summary>
     public long Order { get; } = order;
 
     public bool IsRemoved { get; private set; }

@@ -21,7 +21,8 @@ internal readonly record struct ConvexShape(
         get
         {
             var axes = Matrix4x4.CreateFromQuaternion(Rotation);
-            var turned = (Vector4.Abs(axes.X) * HalfSize.X) + (Vector4.Abs(axes.Y) * HalfSize.Y) + (Vector4.Abs(axes.Z) * HalfSize.Z);
+            var turned = (Vector4.Abs(axes.X) * HalfSize.X) + (Vector4.Abs(axes.Y) * HalfSize.Y)
+                + (Vector4.Abs(axes.Z) * HalfSize.Z);
             return turned.AsVector3() + new Vector3(Radius);
         }
     }
@@ -40,7 +41,8 @@ internal readonly record struct ConvexShape(
     {
         if (Hull is not null)
         {
-            NarrowPhase.Distance(this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out _, out _, out var gap);
+            NarrowPhase.Distance(
+                this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out _, out _, out var gap);
             return gap;
         }
 

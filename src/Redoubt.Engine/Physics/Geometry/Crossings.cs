@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Physics.Geometry;
 
-/// <summary>Where a ray of unit direction enters a simple shape at the origin: exact, and far cheaper than the general search.</summary>
+/// <summary>
+/// Where a ray of unit direction enters a simple shape at the origin: exact, and far cheaper than the general search.
+/// </summary>
 internal static class Crossings
 {
     /// <summary>The distance is negative for a ray that starts inside.</summary>
@@ -16,19 +18,23 @@ internal static class Crossings
     }
 
     /// <summary>A ray that starts inside does not count.</summary>
-    public static bool WithCapsule(Vector3 from, Vector3 along, float halfLine, float radius, out float distance, out Vector3 normal)
+    public static bool WithCapsule(
+        Vector3 from, Vector3 along, float halfLine, float radius, out float distance, out Vector3 normal)
     {
         var tip = Vectors.Up * halfLine;
         var side = WithBall(from.Flat(), along.Flat(), radius);
         side = MathF.Abs(from.Y + (along.Y * side)) <= halfLine ? side : float.NaN;
-        distance = float.MinNumber(side, float.MinNumber(WithBall(from - tip, along, radius), WithBall(from + tip, along, radius)));
+        var ends = float.MinNumber(WithBall(from - tip, along, radius), WithBall(from + tip, along, radius));
+        distance = float.MinNumber(side, ends);
 
         var point = from + (along * distance);
         normal = (point - Vector3.Clamp(point, -tip, tip)) / radius;
         return distance > 0;
     }
 
-    /// <summary>Where the whole line enters the ball, in lengths of <paramref name="along"/>; not a number when it misses.</summary>
+    /// <summary>
+    /// Where the whole line enters the ball, in lengths of <paramref name="along"/>; not a number when it misses.
+    /// </summary>
     private static float WithBall(Vector3 from, Vector3 along, float radius)
     {
         var nearest = -Vector3.Dot(from, along) / along.LengthSquared();

@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Redoubt.Engine.Physics.Geometry;
 
-/// <summary>The enabled colliders of one layer. Moves are only noted until someone looks, so a layer nobody asks about is free.</summary>
+/// <summary>
+/// The enabled colliders of one layer. Moves are only noted until someone looks, so a layer nobody asks about is free.
+/// </summary>
 internal sealed class LayerTree(int layer)
 {
     private const int LeastSweepUp = 64;

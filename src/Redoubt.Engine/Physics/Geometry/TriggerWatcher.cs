@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Physics.Geometry;
 
-/// <summary>Works out what touches each trigger and tells its listeners. A trigger that nobody listens to is never tested.</summary>
+/// <summary>
+/// Works out what touches each trigger and tells its listeners. A trigger that nobody listens to is never tested.
+/// </summary>
 internal sealed class TriggerWatcher(ColliderIndex index, Log log)
 {
     /// <summary>Two colliders that closed in by less than this in a step cannot have passed through each other.</summary>
@@ -54,7 +56,9 @@ internal sealed class TriggerWatcher(ColliderIndex index, Log log)
         _triggers.RemoveRange(kept, _triggers.Count - kept);
     }
 
-    /// <summary>Calls the listeners. What an earlier call switched off is not reported: a spent bullet hits nothing more.</summary>
+    /// <summary>
+    /// Calls the listeners. What an earlier call switched off is not reported: a spent bullet hits nothing more.
+    /// </summary>
     public void Report()
     {
         foreach (var (trigger, other, phase) in _reports)

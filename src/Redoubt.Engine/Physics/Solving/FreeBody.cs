@@ -4,7 +4,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Redoubt.Engine.Physics.Solving;
 
-/// <summary>A dynamic body in the solver, whose own origin is the centre of mass. It lasts until the body's colliders change.</summary>
+/// <summary>
+/// A dynamic body in the solver, whose own origin is the centre of mass. It lasts until the body's colliders change.
+/// </summary>
 internal sealed class FreeBody
 {
     /// <summary>Radians and units per second. Low enough that a tower on the brink still tips.</summary>

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Physics.Solving;
 
-/// <summary>The bodies in motion: every dynamic one, and the kinematic ones that were just moved. Keeps their transforms posed.</summary>
+/// <summary>
+/// The bodies in motion: every dynamic one, and the kinematic ones that were just moved. Keeps their transforms posed.
+/// </summary>
 internal sealed class MovingBodies
 {
     public List<RigidBody> Bodies { get; } = [];
@@ -11,7 +13,9 @@ internal sealed class MovingBodies
 
     public void Remove(RigidBody body) => Bodies.Remove(body);
 
-    /// <summary>Takes over what others did to the transforms. All are read before any is posed, which would move its children.</summary>
+    /// <summary>
+    /// Takes over what others did to the transforms. All are read before any is posed, which would move its children.
+    /// </summary>
     public void FollowTransforms()
     {
         foreach (var body in Bodies)

@@ -68,7 +68,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
-        return _matrix.MetBy(a.SceneObject.Layer).Has(b.SceneObject.Layer) && !HangsOn(a.Body, b.Body) && !HangsOn(b.Body, a.Body);
+        return _matrix.MetBy(a.SceneObject.Layer).Has(b.SceneObject.Layer)
+            && !HangsOn(a.Body, b.Body) && !HangsOn(b.Body, a.Body);
     }
 
     public void Dispose() => World.Dispose();

@@ -49,6 +49,8 @@ public sealed class ArtilleryBarragesCycleController : Component
 
     protected override void HandleDisabled()
     {
+        _levelController.OnComplete -= HandleArtilleryEnd;
+        _levelController.OnFail -= HandleArtilleryEnd;
         StopRoutine(nameof(ShowingAlert));
         StopRoutine(nameof(ShowingTarget));
         _target.SetActive(false);
@@ -68,8 +70,8 @@ public sealed class ArtilleryBarragesCycleController : Component
 
         _alarmAnimationsController = _uiManager.GetUiElement<GameplayScreen>()?.AnimationsController;
         _alertDuration = level.ArtilleryAlertDuration;
-        WhileEnabled(() => _levelController.OnComplete += HandleArtilleryEnd, () => _levelController.OnComplete -= HandleArtilleryEnd);
-        WhileEnabled(() => _levelController.OnFail += HandleArtilleryEnd, () => _levelController.OnFail -= HandleArtilleryEnd);
+        _levelController.OnComplete += HandleArtilleryEnd;
+        _levelController.OnFail += HandleArtilleryEnd;
         await HandleArtilleryBegin(cycle);
     }
 
@@ -98,8 +100,9 @@ public sealed class ArtilleryBarragesCycleController : Component
             return;
         }
 
-        await Wait.Seconds(
-            _isFirstBarrageCompleted ? World.Random.Range(cycle.CycleIntervalMin, cycle.CycleIntervalMax) : cycle.FirstBarrageCycleDelay);
+        await Wait.Seconds(_isFirstBarrageCompleted
+            ? World.Random.Range(cycle.CycleIntervalMin, cycle.CycleIntervalMax)
+            : cycle.FirstBarrageCycleDelay);
         StartRoutine(ShowingAlert(), nameof(ShowingAlert));
         await Wait.While(() => _isAlarmOn);
         await Wait.Seconds(SecondsAfterAlarm);

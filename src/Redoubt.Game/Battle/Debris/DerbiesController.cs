@@ -3,7 +3,9 @@ using Redoubt.Game.Combat.Damage;
 
 namespace Redoubt.Game.Battle.Debris;
 
-/// <summary>A cluster of breakable pieces. Those near a blow fly off; the rest may collapse; in the end all sink out of the way.</summary>
+/// <summary>
+/// A cluster of breakable pieces. Those near a blow fly off; the rest may collapse; in the end all sink out of the way.
+/// </summary>
 public sealed class DerbiesController : Component
 {
     private const int MostPiecesPerBreak = 20;
@@ -107,7 +109,9 @@ public sealed class DerbiesController : Component
     {
         if (!_isFallingInstant && _triggerObserver is { } observer)
         {
-            WhileEnabled(() => observer.TriggerEnter += HandleClusterAffection, () => observer.TriggerEnter -= HandleClusterAffection);
+            WhileEnabled(
+                () => observer.TriggerEnter += HandleClusterAffection,
+                () => observer.TriggerEnter -= HandleClusterAffection);
         }
     }
 

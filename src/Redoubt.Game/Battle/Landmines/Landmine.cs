@@ -4,7 +4,9 @@ using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Battle.Landmines;
 
-/// <summary>The pooled body of a mine or a shell. One that dies is switched off soon after, so its fuse has to be quicker.</summary>
+/// <summary>
+/// The pooled body of a mine or a shell. One that dies is switched off soon after, so its fuse has to be quicker.
+/// </summary>
 public class Landmine : PooledBehaviour
 {
     private const float SecondsAfterDeath = 0.5f;

@@ -25,10 +25,28 @@ public abstract class LandminesSpawner<TMine> : Component
     /// <summary>Gives the mine its item's radius, damage and fuse, and its health where both of them have one.</summary>
     public void SetUpAttributes(ItemData item, TMine mine, Vector3 position)
     {
-        var radius = Copy<ExplosionRadiusAttribute, float>(item, mine);
-        var damage = Copy<AoeDamageAttribute, int>(item, mine);
-        Copy<TimerAttribute, float>(item, mine);
-        mine.RequireAttribute<StaticsTag, ExplosiveShellAffectAttribute>().SetValues(position, damage, radius);
+        SetUpExplosionRadius(item, mine);
+        SetUpDamage(item, mine);
+        SetUpTimer(item, mine);
+        SetUpExplosionAffect(mine, position);
+        SetUpHealth(item, mine);
+    }
+
+    public void SetUpExplosionRadius(ItemData item, TMine mine) => Copy<ExplosionRadiusAttribute, float>(item, mine);
+
+    public void SetUpDamage(ItemData item, TMine mine) => Copy<AoeDamageAttribute, int>(item, mine);
+
+    public void SetUpTimer(ItemData item, TMine mine) => Copy<TimerAttribute, float>(item, mine);
+
+    /// <summary>Writes the blast record from the mine's own damage and radius, so it comes after them.</summary>
+    public void SetUpExplosionAffect(TMine mine, Vector3 position) =>
+        mine.RequireAttribute<StaticsTag, ExplosiveShellAffectAttribute>().SetValues(
+            position,
+            mine.RequireAttribute<StaticsTag, AoeDamageAttribute>().Value,
+            mine.RequireAttribute<StaticsTag, ExplosionRadiusAttribute>().Value);
+
+    public void SetUpHealth(ItemData item, TMine mine)
+    {
         if (item.GetAttribute<StaticsTag, HealthAttribute>() is { } health)
         {
             mine.GetAttribute<CharacteristicsTag, HealthAttribute>()?.Fill(health.Value);
@@ -61,12 +79,8 @@ public abstract class LandminesSpawner<TMine> : Component
         return null;
     }
 
-    private static TValue Copy<TAttribute, TValue>(ItemData item, TMine mine)
+    private static void Copy<TAttribute, TValue>(ItemData item, TMine mine)
         where TAttribute : NumberAttribute<TValue>
-        where TValue : struct, INumber<TValue>
-    {
-        var value = item.RequireAttribute<StaticsTag, TAttribute>().Value;
-        mine.RequireAttribute<StaticsTag, TAttribute>().Fill(value);
-        return value;
-    }
+        where TValue : struct, INumber<TValue> =>
+        mine.RequireAttribute<StaticsTag, TAttribute>().Fill(item.RequireAttribute<StaticsTag, TAttribute>().Value);
 }

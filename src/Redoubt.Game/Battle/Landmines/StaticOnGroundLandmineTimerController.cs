@@ -6,7 +6,9 @@ using Redoubt.Game.Core.Utilities;
 
 namespace Redoubt.Game.Battle.Landmines;
 
-/// <summary>A fuse that is lit once, by a touch or by another blast. A mine with health shrugs off touches until it has none.</summary>
+/// <summary>
+/// A fuse that is lit once, by a touch or by another blast. A mine with health shrugs off touches until it has none.
+/// </summary>
 public sealed class StaticOnGroundLandmineTimerController : LandmineTimerController
 {
     private const float ChainFuseShare = 0.2f;

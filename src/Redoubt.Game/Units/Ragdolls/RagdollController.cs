@@ -154,7 +154,9 @@ public sealed class RagdollController : Component
             for (var i = 0; i < _bones.Count; i++)
             {
                 var (from, to) = (_ragdollBoneTransforms[i], _animationBoneTransforms[i]);
-                _bones[i].SetLocalPose(Vectors.Lerp(from.Position, to.Position, blend), Rotations.Slerp(from.Rotation, to.Rotation, blend));
+                _bones[i].SetLocalPose(
+                    Vectors.Lerp(from.Position, to.Position, blend),
+                    Rotations.Slerp(from.Rotation, to.Rotation, blend));
             }
 
             elapsed += Clock.DeltaTime;
@@ -171,10 +173,10 @@ public sealed class RagdollController : Component
 
     protected override void HandleCreated()
     {
-        _rigidbodies = _rigidbodies.Count > 0 ? _rigidbodies : _hips.SceneObject.GetComponentsInChildren<RigidBody>();
-        _colliders = _colliders.Count > 0 ? _colliders : [.. _rigidbodies.SelectMany(body => body.SceneObject.Components.OfType<Collider>())];
-        _bones = _bones.Count > 0 ? _bones : _rigidbodies.ConvertAll(body => body.Transform);
-        _boneTransforms = _boneTransforms.Count > 0 ? _boneTransforms : _rigidbodies.ConvertAll(body => BoneTransform.Of(body.Transform));
+        FillIfEmpty(_rigidbodies, _hips.SceneObject.GetComponentsInChildren<RigidBody>());
+        FillIfEmpty(_colliders, _rigidbodies.SelectMany(body => body.SceneObject.Components.OfType<Collider>()));
+        FillIfEmpty(_bones, _rigidbodies.Select(body => body.Transform));
+        FillIfEmpty(_boneTransforms, _rigidbodies.Select(body => BoneTransform.Of(body.Transform)));
         _animationBoneTransforms = _bones.ConvertAll(BoneTransform.Of);
         _ragdollBoneTransforms = _animationBoneTransforms;
         SetKinematic(true);
@@ -194,6 +196,8 @@ public sealed class RagdollController : Component
     }
 
     protected override void HandleDisabled() => Kill();
+
+    private static void FillIfEmpty<T>(List<T> list, IEnumerable<T> items) => list.AddRange(list.Count == 0 ? items : []);
 
     private void PutRootOnGround()
     {
