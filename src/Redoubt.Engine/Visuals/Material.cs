@@ -7,7 +7,7 @@ public sealed class Material : Asset
     public const string Whiteness = "_Whiteness";
 
     /// <summary>The colour of a mesh's tinted parts, or of a whole decal, line or particle. Its alpha applies to everything.</summary>
-    [Authored(Shorthand = true)] public Color Color { get; init; } = Color.White;
+    [Authored] public Color Color { get; init; } = Color.White;
 
     /// <summary>How far the parts with a colour of their own take the material's instead, from 0 to 1.</summary>
     [Authored] public float Wash { get; init; }

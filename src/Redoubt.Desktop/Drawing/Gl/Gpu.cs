@@ -5,7 +5,11 @@ namespace Redoubt.Desktop.Drawing.Gl;
 /// <summary>The OpenGL context of a window, and the count of what has been drawn with it.</summary>
 public sealed class Gpu
 {
+    private const int TrianglesPerHandOver = 3000;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private int _trianglesHandedOver;
 
     public Gpu(GL gl)
     {
@@ -33,7 +37,7 @@ public sealed class Gpu
     /// <summary>Triangles since the frame began.</summary>
     public int Triangles { get; private set; }
 
-    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+    public void BeginFrame() => (DrawCalls, Triangles, _trianglesHandedOver) = (0, 0, 0);
 
     /// <summary>Draws triangles from the bound vertex array, whose indices are 32-bit.</summary>
     public unsafe void Draw(int indexCount, int instances = 1)
@@ -41,6 +45,13 @@ public sealed class Gpu
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
+
+        // A software renderer sets triangles up on this thread and fills them on the others, but only once it is told to start.
+        if (IsSoftware && Triangles - _trianglesHandedOver >= TrianglesPerHandOver)
+        {
+            _trianglesHandedOver = Triangles;
+            Gl.Flush();
+        }
     }
 
     /// <summary>Sets the state that flat pictures are painted in: no depth, no culling, premultiplied blending.</summary>

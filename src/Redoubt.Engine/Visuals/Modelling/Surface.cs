@@ -46,12 +46,12 @@ internal sealed class Surface
 
         int Around(int index, int step) => ring[(index + step + ring.Count) % ring.Count];
 
-        bool TurnsInward(int a, int b, int c) => Vector3.Dot(Facing(a, b, c), normal) > 0;
+        float Turn(int a, int b, int c) => Vector3.Dot(Facing(a, b, c), normal);
 
         bool IsEar(int index)
         {
             var (a, b, c) = (Around(index, -1), ring[index], Around(index, 1));
-            return TurnsInward(a, b, c) && !ring.Any(p => TurnsInward(a, b, p) && TurnsInward(b, c, p) && TurnsInward(c, a, p));
+            return Turn(a, b, c) > 0 && !ring.Except([a, b, c]).Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
         }
     }
 

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Redoubt.Desktop.Tests.Fixtures;
+
+/// <summary>The real executable in a real window, worked with a real pointer. Points are in screen units, from the bottom left.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Redoubt.Desktop");
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _folder = new();
+    private readonly Process _process;
+    private string? _window;
+
+    /// <summary>Where the game's screen is expected on the display.</summary>
+    private (Vector2 Middle, float Scale) _placement;
+
+    /// <summary>Starts the game on a new data folder. A scene, if one is given, is played in place of the game's first.</summary>
+    public RunningGame(string? firstScene = null)
+    {
+        object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
+        _process = Tool.Start(Executable, ["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], _display.Name);
+    }
+
+    public string DataFolder => Path.Combine(_folder.Path, "data");
+
+    public string Log => Path.Combine(DataFolder, "redoubt.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private string Window
+    {
+        get
+        {
+            if (_window is null)
+            {
+                WaitUntil(() => Log.Contains("Started"));
+                _window = Xdotool("search", "--sync", "--name", "^Redoubt$");
+                Xdotool("windowmove", "--sync", _window, 0, 0);
+                Expect(360, 640);
+            }
+
+            return _window;
+        }
+    }
+
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = PixelOf(point);
+        return _display.ColorAt(x, y);
+    }
+
+    public bool Shows(Vector2 point, string color, float tolerance = 0.05f) =>
+        Vector4.Distance(ColorAt(point).ToVector(), Color.Parse(color).ToVector()) <= tolerance;
+
+    /// <summary>Presses and releases with no time in between, so that both reach the game in one frame.</summary>
+    public void Click(Vector2 point) => AtPoint(point, "mousedown", 1, "mouseup", 1);
+
+    public void TurnWheel(Vector2 point, int notches) =>
+        AtPoint(point, "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 4 : 5);
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowsize", "--sync", Window, width, height);
+        Expect(width, height);
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string expression = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (_process.HasExited)
+            {
+                Assert.Fail($"The game ended before {expression}: {_process.StandardError.ReadToEnd()}\n{Log}");
+            }
+
+            Assert.True(clock.Elapsed < Tool.Patience, $"Never true: {expression}\n{Log}");
+        }
+    }
+
+    /// <summary>Sends a signal, and fails unless the game then ends in good order, having logged no error.</summary>
+    public void Quit(string signal = "TERM")
+    {
+        _process.Signal(signal);
+        Assert.True(_process.WaitForExit(Tool.Patience), "The game did not quit.");
+        Assert.Equal(0, _process.ExitCode);
+        Assert.EndsWith("Quit\n", Log);
+        Assert.DoesNotContain("Error:", Log);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    // Worked out here and not by the game's own code, or a fault in that would move the clicks along with the picture.
+    private void Expect(int width, int height) => _placement = (new Vector2(width, height) / 2, Math.Min(width / 1080f, height / 1920f));
+
+    private (int X, int Y) PixelOf(Vector2 point)
+    {
+        _ = Window;
+        var pixel = _placement.Middle + (new Vector2(point.X - 540, 960 - point.Y) * _placement.Scale);
+        return ((int)pixel.X, (int)pixel.Y);
+    }
+
+    private void AtPoint(Vector2 point, params object[] commands)
+    {
+        var (x, y) = PixelOf(point);
+        Xdotool(["mousemove", x, y, .. commands]);
+    }
+
+    private string Xdotool(params object[] arguments) => Tool.Run("xdotool", arguments, _display.Name);
+
+    private string ContentWith(string firstScene)
+    {
+        var content = Path.Combine(_folder.Path, "content");
+        Tool.Run("cp", ["-r", Repository.Content, content]);
+        File.WriteAllText(Path.Combine(content, "scenes", "start.yaml"), firstScene);
+        return content;
+    }
+}

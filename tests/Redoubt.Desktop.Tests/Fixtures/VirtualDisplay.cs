@@ -1,0 +1,42 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Redoubt.Desktop.Tests.Fixtures;
+
+/// <summary>An X server of the test's own, which keeps its screen in a file.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
+        _server = Tool.Start("Xvfb", ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-fbdir", _folder.Path], display: null);
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Reads a pixel out of the screen's dump: a header, a colour table, then rows of blue, green, red and a spare byte.</summary>
+    public Color ColorAt(int x, int y)
+    {
+        using var dump = File.OpenHandle(Path.Combine(_folder.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var (header, pixel) = (new byte[80], new byte[3]);
+        RandomAccess.Read(dump, header, 0);
+        var (headerSize, rowSize, tableEntries) = (Field(0), Field(12), Field(19));
+        RandomAccess.Read(dump, pixel, headerSize + (tableEntries * 12) + (y * rowSize) + (x * 4));
+        return new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it takes its socket away with it.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
