@@ -52,7 +52,7 @@ public class ContentTests
             dice: [1, 2]
             banner: { motto: Onward }
             gear:
-              worn: [ !Boots { size: 9, tint: "#FF0000" }, !Cape ]
+              worn: [ !Boots { size: 9, tint: "#FF0000" }, Cape ]
             onAlarm: [ { target: Gate, call: SetActive, with: false }, { target: ., call: IsEnabled, with: false } ]
         children:
           Gate: { position: [1, 0, 0] }

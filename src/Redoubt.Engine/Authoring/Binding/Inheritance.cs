@@ -14,7 +14,7 @@ internal sealed class Inheritance(ContentLibrary library)
         var unmatched = Enumerable.Range(0, merged.Count).ToList();
         foreach (var item in node.AsList().Items)
         {
-            var match = unmatched.FindIndex(index => item.Tag is not null && merged[index].Tag == item.Tag);
+            var match = unmatched.FindIndex(index => ClassOf(item) is { } name && ClassOf(merged[index]) == name);
             if (match >= 0)
             {
                 merged[unmatched[match]] = item.Over(merged[unmatched[match]]);
@@ -28,6 +28,8 @@ internal sealed class Inheritance(ContentLibrary library)
 
         merged.RemoveAll(IsRemoval);
         return merged;
+
+        static string? ClassOf(Node item) => item.Tag ?? (item as ScalarNode)?.Text;
 
         static bool IsRemoval(Node item) => item is ScalarNode { Tag: not null, IsPlain: true, Text: Removed };
     }

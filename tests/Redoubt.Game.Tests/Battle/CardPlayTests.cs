@@ -1,0 +1,152 @@
+using Redoubt.Game.Battle.Cards;
+using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Game.Units;
+using static Redoubt.Game.Tests.Battle.Skirmish;
+
+namespace Redoubt.Game.Tests.Battle;
+
+public class CardPlayTests
+{
+    [Fact]
+    public void A_dragged_card_slows_time_and_fields_its_units_where_the_turned_preview_stood()
+    {
+        using var game = Start();
+        var (card, pointer) = (game.Hand[Infantry], game.Pointer);
+
+        pointer.Press(card.RectTransform.WorldCenter);
+        pointer.MoveTo(game.OnScreen(new Vector3(6, 0, -9)), frames: 10);
+        game.Step();
+        var formation = game.World.Scenes.FindAll<Unit>()
+            .Select(unit => unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>()).OfType<ConsideringSpawnPointsAttribute>()
+            .Single().ConsideringSpawnPoints.Select(point => point.Transform.Position).ToList();
+        Assert.InRange(game.World.Clock.TimeScale, 0.01f, 0.99f);
+        List<Vector3> fielded = [];
+        game.Cards.OnUnitsPlacingEnd += () => fielded = [.. game.Allies.Select(unit => unit.Transform.Position)];
+        pointer.Release();
+
+        Assert.Equal(3, formation.Count);
+        Assert.Equal(formation, fielded, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.Equal((50 - card.RequiredEnergy, 1), (game.Energy, game.World.Clock.TimeScale));
+        Assert.All(game.Allies, unit => Assert.Equal(
+            game.Get<UpgradeManager>().GetCurrentInfo(Infantry)!.Health,
+            unit.RequireAttribute<CharacteristicsTag, HealthAttribute>().Value));
+    }
+
+    [Theory]
+    [InlineData(0, -4)]
+    [InlineData(0, -8.2f)]
+    [InlineData(7, -19.5f)]
+    public void A_card_with_any_unit_inside_the_ring_or_off_the_field_costs_nothing(float x, float z)
+    {
+        using var game = Start();
+
+        game.Drag(game.Hand[Infantry], to: new Vector3(x, 0, z));
+
+        Assert.Empty(game.Allies);
+        Assert.Equal((50, 1, true), (game.Energy, game.World.Clock.TimeScale, game.Hand[Infantry].IsInteractable));
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_is_judged_where_it_lands_and_not_by_the_click_before()
+    {
+        using var game = Start();
+
+        foreach (var (spot, squads) in new[] { (OpenGround, 1), (Vector3.Zero, 1), (OpenGround, 2) })
+        {
+            game.Tap(game.Hand[Infantry]);
+            new Engine.Input.PointerDriver(game.World.Input, () => { }).Tap(game.OnScreen(spot));
+            game.Run(0.5f);
+
+            Assert.Equal(50 - (squads * 10), game.Energy);
+        }
+    }
+
+    [Fact]
+    public void A_second_tap_or_a_short_drag_puts_the_card_back_and_a_tap_on_the_field_then_does_nothing()
+    {
+        using var game = Start();
+        var card = game.Hand[Infantry];
+        var home = card.RectTransform.WorldCenter;
+
+        game.Tap(card);
+        game.Tap(card);
+        game.Pointer.Drag(home, home + new Vector2(0, 40), frames: 40);
+        game.Run(0.5f);
+        game.Pointer.Tap(game.OnScreen(OpenGround));
+
+        Assert.Empty(game.Allies);
+        Assert.Equal((home, 1, false), (card.RectTransform.WorldCenter, game.World.Clock.TimeScale, game.Cards.IsCardRaised));
+    }
+
+    [Fact]
+    public void Only_the_last_tapped_card_is_played_however_quickly_the_taps_come()
+    {
+        using var game = Start(unlocked: Rifles);
+
+        game.Pointer.Tap(game.Hand[Rifles].RectTransform.WorldCenter);
+        game.Tap(game.Hand[Infantry]);
+        game.Pointer.Tap(game.OnScreen(OpenGround));
+
+        Assert.Equal((40, 1), (game.Energy, game.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_card_dealt_with_too_little_energy_cannot_be_played()
+    {
+        using var game = Start(energy: 10, Rifles);
+
+        game.Drag(game.Hand[Rifles], to: OpenGround);
+
+        Assert.Empty(game.Allies);
+        Assert.Equal((10, 1), (game.Energy, game.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Every_card_of_a_full_hand_is_on_the_screen_and_can_be_picked()
+    {
+        using var game = Start(energy: 500, Rifles, "Grenadier", "Commando", "Tank");
+
+        Assert.Equal(5, game.Hand.Count);
+        Assert.All(game.Hand.Values, card =>
+        {
+            Assert.InRange(card.RectTransform.WorldCenter.X, 110, 970);
+            game.Drag(card, to: OpenGround);
+        });
+        Assert.Equal(500 - game.Hand.Values.Sum(card => card.RequiredEnergy), game.Energy);
+    }
+
+    [Theory]
+    [InlineData(2, 0, -73.44f, 3.5f)]
+    [InlineData(3, 2, 180.36f, -3.5f)]
+    [InlineData(4, 0, -220.32f, 10.5f)]
+    [InlineData(5, 4, 287.28f, -10.5f)]
+    [InlineData(5, 2, 0, 0)]
+    public void The_hand_fans_out_from_its_middle(int count, int index, float x, float tilt)
+    {
+        using var game = Start();
+
+        var place = game.World.Scenes.FindAll<CardsTransitionController>().Single().PlaceOf(index, count);
+
+        Assert.Equal(x, place.Position.X, 0.01);
+        Assert.Equal(tilt, place.Tilt, 0.01);
+    }
+
+    [Fact]
+    public void A_swipe_turns_the_view_and_the_wheel_zooms_it_but_dragging_a_card_does_neither()
+    {
+        using var game = Start();
+        var camera = game.World.Visuals.MainCamera!;
+        var (heading, size) = (camera.Transform.Rotation, camera.OrthographicSize);
+
+        game.Drag(game.Hand[Infantry], to: new Vector3(6, 0, -10));
+        Assert.InRange(Rotations.Angle(heading, camera.Transform.Rotation), 0, 0.5f);
+
+        game.Pointer.Drag(new Vector2(200, 1000), new Vector2(800, 1000), frames: 30);
+        game.Pointer.Wheel(2);
+        game.Step();
+        Assert.InRange(Rotations.Angle(heading, camera.Transform.Rotation), 45, 180);
+        Assert.True(camera.OrthographicSize < size - 1);
+    }
+}

@@ -1,0 +1,102 @@
+using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Ui;
+using Redoubt.Game.Ui.Screens;
+using static Redoubt.Game.Tests.Battle.Skirmish;
+
+namespace Redoubt.Game.Tests.Battle;
+
+public class LevelEndTests
+{
+    [Fact]
+    public void The_fall_of_the_main_target_wins_after_three_seconds_even_with_a_card_raised()
+    {
+        using var game = Start();
+        game.Tap(game.Hand[Infantry]);
+
+        game.Level.MainTarget.Kill();
+        game.Pointer.Tap(game.OnScreen(OpenGround));
+        game.Run(2.8f);
+        Assert.False(game.IsShowing<WinScreen>());
+        game.Run(0.3f);
+
+        Assert.True(game.IsShowing<WinScreen>());
+        Assert.Empty(game.Allies);
+        Assert.Equal(1, game.World.Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void Losing_the_last_unit_is_a_defeat_only_without_the_energy_for_another_card(int energy, bool isLost)
+    {
+        using var game = Start(energy);
+        var failures = 0;
+        game.Level.OnFail += () => failures++;
+        game.Drag(game.Hand[Infantry], to: OpenGround);
+
+        game.Allies.ForEach(Skirmish.Kill);
+        game.Run(1.1f);
+
+        Assert.Equal((isLost, isLost ? 1 : 0), (game.IsShowing<LoseScreen>(), failures));
+    }
+
+    [Fact]
+    public void A_main_target_that_falls_after_the_defeat_wins_nothing()
+    {
+        using var game = Start(energy: 10);
+        game.Drag(game.Hand[Infantry], to: OpenGround);
+
+        game.Allies.ForEach(Skirmish.Kill);
+        game.Level.MainTarget.Kill();
+        game.Run(5);
+
+        Assert.Equal((true, false), (game.IsShowing<LoseScreen>(), game.IsShowing<WinScreen>()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_with_a_card_raised_or_in_the_middle_of_the_deal_gives_a_fresh_battle(bool whileDealing)
+    {
+        using var game = Start(unlocked: [Rifles, "Grenadier"]);
+        game.Drag(game.Hand[Infantry], to: OpenGround);
+        game.Tap(game.Hand[Rifles]);
+        PressRestart(game);
+        if (whileDealing)
+        {
+            game.Run(0.5f);
+            game.Pointer.Tap(TestGame.MainAction);
+            PressRestart(game);
+        }
+
+        game.StartBattle();
+
+        Assert.Empty(game.Allies);
+        Assert.Equal((50, 1), (game.Energy, game.World.Clock.TimeScale));
+        Assert.Equal(game.Cards.Cards, game.World.Scenes.FindAll<Game.Battle.Cards.Card>().Where(card => card.IsActiveAndEnabled));
+    }
+
+    [Fact]
+    public void The_main_target_grows_with_the_passed_levels_up_to_a_cap()
+    {
+        using var game = Start();
+        var healths = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Get<LevelsManager>().IncreaseLevel();
+            return game.Instantiate("templates/units/main-target").GetComponent<Game.Battle.MainTarget>()!
+                .RequireAttribute<CharacteristicsTag, HealthAttribute>().Value;
+        }).ToList();
+
+        Assert.True(healths[0] < healths[1]);
+        Assert.Equal((750, 750), (healths.Max(), healths[^1]));
+    }
+
+    private static void PressRestart(TestGame game)
+    {
+        game.Step();
+        game.Pointer.Tap(game.Get<UiManager>().GetUiElement<GameplayScreen>()!.RestartButton.Transform.Position.AsVector2());
+        game.FinishLoading();
+    }
+}
