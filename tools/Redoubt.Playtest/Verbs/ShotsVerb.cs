@@ -25,6 +25,7 @@ internal sealed class ShotsVerb : Verb
         Shoot("loading");
         game.Run(5);
         Shoot("menu");
+        new ScreenTour(game, Shoot).Walk();
 
         void Shoot(string name)
         {

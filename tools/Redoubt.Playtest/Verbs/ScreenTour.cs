@@ -1,0 +1,89 @@
+using Redoubt.Engine.Input;
+using Redoubt.Engine.Ui;
+using Redoubt.Game;
+using Redoubt.Game.Battle;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Core.Data;
+using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Upgrades;
+
+namespace Redoubt.Playtest.Verbs;
+
+/// <summary>Walks from a new game's menu through every screen. It ends battles by decree and hands itself what upgrades cost.</summary>
+internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
+{
+    private readonly PointerDriver _pointer = new(game.World.Input, () => game.Run(Sandbox.FrameSeconds));
+
+    private LevelController Level => Get<DataManager>().GetData<LevelController>(LevelController.DataId)!;
+
+    public void Walk()
+    {
+        Tap("To Battle", wait: 4);
+        Level.EndLevelByVictory(0).Forget();
+        Shoot("win-money", after: 1);
+        Shoot("win-unlock", after: 2.5f);
+        Shoot("win", after: 2);
+        Tap("Continue", wait: 3);
+        Shoot("menu-upgrade-mark");
+        Tap("Cards Tab", wait: 2);
+        Shoot("cards");
+        VisitUpgrades();
+        Tap("Menu Tab");
+        Tap("To Battle", wait: 4);
+        Level.OnLoseLevelHandler().Forget();
+        Shoot("lose", after: 3);
+        Tap("Retry", wait: 3);
+    }
+
+    private void VisitUpgrades()
+    {
+        var inventory = Get<InventoriesManager>();
+        Tap("Deck 1");
+        Shoot("upgrade-ready");
+        Tap("Upgrade", wait: 0.25f);
+        Shoot("upgraded");
+        Shoot("upgrade-needs-cards", after: 1.5f);
+        Tap("Close");
+
+        inventory.AddItem(ItemIds.InfantrySquad, 500);
+        inventory.RemoveItem(ItemIds.Money, inventory.GetItemAmount(ItemIds.Money));
+        Tap("Deck 1");
+        Shoot("upgrade-needs-money");
+
+        inventory.AddItem(ItemIds.Money, 50_000);
+        while (Get<UpgradeManager>().TryUpgrade(ItemIds.InfantrySquad))
+        {
+            game.Run(0.1f);
+        }
+
+        Shoot("upgrade-max-level", after: 1.5f);
+        Tap("Close");
+        foreach (var card in Get<ItemsManager>().GetItemsDatas().Select(data => data.GetId()!))
+        {
+            if (Get<UpgradeManager>().GetUpgradeLevel(card) is not null)
+            {
+                inventory.AddItem(card, 1);
+            }
+        }
+
+        Tap("Menu Tab");
+        Tap("Cards Tab", wait: 2);
+        Shoot("cards-all-unlocked");
+    }
+
+    private T Get<T>()
+        where T : class => GameApplication.ServicesOf(game.World)!.Resolve<T>();
+
+    private void Tap(string name, float wait = 0.6f)
+    {
+        _pointer.Tap(game.World.Scenes.FindAll<UiRect>().First(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name).WorldCenter);
+        game.Run(wait);
+    }
+
+    private void Shoot(string name, float after = 0)
+    {
+        game.Run(after);
+        shoot(name);
+    }
+}
