@@ -31,6 +31,13 @@ public sealed class ClipPlayer : Animated
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Stops, and shows the clip's last pose without making its calls.</summary>
+    public void SkipToEnd()
+    {
+        Stop();
+        Binding.Rig.Show(Binding.Clip, _clip.Length);
+    }
+
     private protected override void Advance(float seconds, List<Action> dueCalls)
     {
         if (IsPlaying)

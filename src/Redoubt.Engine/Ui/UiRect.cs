@@ -47,6 +47,8 @@ public sealed class UiRect : Component
         }
     }
 
+    internal Vector2 AnchorPoint => _anchorPoint;
+
     [Authored] private Vector2 Position { get => AnchoredPosition; set => AnchoredPosition = value; }
 
     /// <summary>The rectangle that an object has: its own, or else that of the nearest object above it that has one.</summary>

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Ui;
+
 namespace Redoubt.Engine.Animation.Posing;
 
 /// <summary>One animated property of one part, seen as four numbers.</summary>
@@ -5,12 +7,14 @@ internal sealed class Channel
 {
     private readonly Kind _kind;
     private readonly Vector3 _restPosition;
+    private readonly UiRect? _rect;
     private readonly (Component Owner, ComponentProperty Property) _member;
 
     public Channel(Transform part, string property)
     {
         (Part, Property) = (part, property);
-        _restPosition = part.LocalPosition;
+        _rect = part.SceneObject.GetComponent<UiRect>();
+        _restPosition = part.LocalPosition - AnchorPoint;
         _kind = property switch
         {
             Track.Rotation => Kind.Rotation,
@@ -52,6 +56,9 @@ internal sealed class Channel
     /// <summary>The last pose held a clip's value here, which has to be taken back when no clip keys it any more.</summary>
     public bool IsDisturbed { get; set; }
 
+    /// <summary>An offset is counted from a rect's anchor, which moves when the rect is laid out.</summary>
+    private Vector3 AnchorPoint => new(_rect?.AnchorPoint ?? default, 0);
+
     public Vector4 Blend(Vector4 from, Vector4 to, float weight) =>
         Vector4.Lerp(from, _kind == Kind.Rotation && Vector4.Dot(from, to) < 0 ? -to : to, weight);
 
@@ -66,7 +73,7 @@ internal sealed class Channel
                 Part.LocalPosition = value.AsVector3();
                 break;
             case Kind.Offset:
-                Part.LocalPosition = _restPosition + value.AsVector3();
+                Part.LocalPosition = AnchorPoint + _restPosition + value.AsVector3();
                 break;
             case Kind.Scale:
                 Part.LocalScale = value.AsVector3();

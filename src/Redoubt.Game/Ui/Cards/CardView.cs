@@ -113,6 +113,8 @@ public sealed class CardView : UiElement
 
     protected override void HandleEnabled()
     {
+        // The tile's last use may have ended in the middle of its celebration.
+        _unlockAnimation.SkipToEnd();
         _upgradeMarkTutor.SetActive(false);
         this.WhenClicked(_openPanelButton, () => OpenPanel().Forget());
     }

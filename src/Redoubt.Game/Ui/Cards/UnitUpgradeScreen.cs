@@ -119,6 +119,8 @@ public sealed class UnitUpgradeScreen : AbstractScreen
 
     protected override void HandleEnabled()
     {
+        // It may have been closed in the middle of its celebration.
+        _upgradeAnimation.SkipToEnd();
         this.WhenClicked(_closedButton, ClosedButtonHundler);
         WhileEnabled(
             () =>

@@ -1,0 +1,122 @@
+using Redoubt.Engine.Ui;
+using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Ui;
+using Redoubt.Game.Ui.Cards;
+using Redoubt.Game.Ui.Rewards;
+using Redoubt.Game.Ui.Screens;
+
+namespace Redoubt.Game.Tests.Ui;
+
+public sealed class EndScreenTests
+{
+    private const string Rifles = "Rifle Platoon";
+
+    private static readonly (string, string) FirstLevel = ("levels/mission-01", """
+        !LevelData
+        name: Paid
+        energyAvailable: 50
+        winMoney: 123
+        consoleLoseMoney: 7.9
+        loadingData: { loadingParameters: [ { catalogReference: scenes/battlefield, isActive: true } ] }
+        rewardDatasBasics:
+          - !ConcreteRewardDatas
+            - { itemId: Money, minValue: 123 }
+            - { itemId: Infantry Squad, minValue: 3 }
+            - { itemId: Rifle Platoon, minValue: 1 }
+        """);
+
+    [Fact]
+    public void A_win_counts_its_own_money_shows_each_reward_and_only_then_offers_the_next_mission()
+    {
+        using var game = Won();
+        game.RunUntil(() => game.Visible<ClaimItemView>().Count == 3);
+        Assert.False(game.Shows("Continue"));
+
+        game.RunUntil(() => game.Shows("Continue"));
+        game.Run(1);
+        Assert.Equal("+123", game.TextAt("Purse/Text"));
+        Assert.Equal(["X3", "X1"], game.Visible<Label>("Count/Text").Select(label => label.Text));
+        Assert.True(Assert.Single(game.Visible<UiRect>("Tag")).SceneObject.GetComponentInParents<CardView>()!.ItemId == Rifles);
+
+        game.Pointer.Tap(TestGame.MainAction);
+        game.FinishLoading();
+        Assert.Equal("2", game.TextAt("Mission/Number"));
+        Assert.Equal("123", game.TextAt("Money/Text"));
+        Assert.Empty(game.Visible<CardView>());
+        AssertPaidOnce(game);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1.3f, true)]
+    public void Rewards_are_paid_once_however_early_the_win_screen_is_left(float seconds, bool byQuitting)
+    {
+        using var game = Won();
+        game.RunUntil(() => game.Get<LevelsManager>().PassedLevels == 1);
+        game.Run(seconds);
+
+        if (byQuitting)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Get<UiManager>().GetUiElement<WinScreen>()!.ContinueButtonHandler();
+        }
+
+        game.Run(5);
+        AssertPaidOnce(game);
+        Assert.Empty(game.Visible<ClaimItemView>());
+    }
+
+    [Fact]
+    public void A_tile_that_was_put_away_while_celebrating_comes_back_at_rest()
+    {
+        using var game = Won();
+        game.RunUntil(() => game.Shows("Tag"));
+        game.Run(0.15f);
+        game.Get<UiManager>().GetUiElement<WinScreen>()!.ContinueButtonHandler();
+        game.Run(2);
+
+        game.Press("Cards Tab");
+        game.Press("Menu Tab");
+        game.Press("Cards Tab");
+
+        Assert.All(game.Visible<UiRect>("Open"), face => Assert.Equal(Vector3.One, face.Transform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void A_defeat_pays_its_consolation_once_and_retry_returns_to_the_same_mission(float seconds)
+    {
+        using var game = new TestGame(FirstLevel).StartBattle();
+        game.Level.OnLoseLevelHandler().Forget();
+        game.RunUntil(game.IsShowing<LoseScreen>);
+        game.Run(seconds);
+
+        game.Pointer.Tap(TestGame.MainAction);
+        game.Run(3);
+
+        Assert.Equal("1", game.TextAt("Mission/Number"));
+        Assert.Equal("7", game.TextAt("Money/Text"));
+    }
+
+    private static TestGame Won()
+    {
+        var game = new TestGame(FirstLevel).StartBattle();
+        game.Level.EndLevelByVictory(0).Forget();
+        return game;
+    }
+
+    private static void AssertPaidOnce(TestGame game)
+    {
+        var inventory = game.Get<InventoriesManager>();
+        Assert.Equal(1, game.Get<LevelsManager>().PassedLevels);
+        Assert.Equal([123, 4, 1], new[] { ItemIds.Money, ItemIds.InfantrySquad, Rifles }.Select(inventory.GetItemAmount));
+    }
+}
