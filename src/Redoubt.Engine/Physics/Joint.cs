@@ -1,6 +1,4 @@
-using Jitter2.Dynamics.Constraints;
-using SolverBody = Jitter2.Dynamics.RigidBody;
-using SolverWorld = Jitter2.World;
+using Redoubt.Engine.Physics.Solving;
 
 namespace Redoubt.Engine.Physics;
 
@@ -13,8 +11,8 @@ public sealed class Joint : Component
 
     private RigidBody _body = null!;
     private Vector3 _restAxis;
-    private (SolverBody? Limb, SolverBody? Holder) _linked;
-    private Constraint[] _constraints = [];
+    private JointConstraints? _constraints;
+    private (int Limb, int Holder) _tiedBuilds;
 
     /// <summary>The body that this one hangs on; the nearest one above it unless stated.</summary>
     [Authored] public RigidBody? ConnectedBody { get; set; }
@@ -31,33 +29,37 @@ public sealed class Joint : Component
     /// <summary>Degrees that the limb may turn about the axis, each way.</summary>
     [Authored] public float TwistLimit { get; init; } = 20;
 
-    /// <summary>Ties the two solver bodies together where they now are, unless they are tied already.</summary>
-    internal void Link(SolverWorld world, SolverBody limb)
+    private Quaternion HolderRotation => ConnectedBody?.Transform.Rotation ?? Quaternion.Identity;
+
+    /// <summary>Ties the limb where it now is, unless it is tied. A holder that is not dynamic pins it to the world.</summary>
+    internal void Link(FreeBody limb)
     {
-        var holder = ConnectedBody?.Free?.SolverBody ?? world.NullBody;
-        if (_linked == (limb, holder))
+        var holder = ConnectedBody?.Free;
+        var holderBody = holder?.SolverBody ?? limb.SolverBody.World.NullBody;
+        var builds = (limb.Builds, holder?.Builds ?? 0);
+        if (_constraints?.Holder != holderBody)
+        {
+            _constraints?.Remove();
+            _constraints = new JointConstraints(holderBody, limb.SolverBody);
+        }
+        else if (builds == _tiedBuilds)
         {
             return;
         }
 
-        Unlink();
-        _linked = (limb, holder);
-        var axis = Axis.Normalized().Rotated(Transform.Rotation);
-        var restAxis = _restAxis.Rotated(HolderRotation);
-        var socket = world.CreateConstraint<BallSocket>(holder, limb);
-        socket.Initialize(Transform.ToWorldPoint(Anchor));
-
         // An animation may have left the limb outside its cone, and forcing it back in would kick the whole body.
-        var swing = world.CreateConstraint<ConeLimit>(holder, limb);
-        var widest = Math.Clamp(MathF.Max(SwingLimit, Vectors.Angle(restAxis, axis)), 1, WidestSwing);
-        swing.Initialize(restAxis, axis, AngularLimit.FromDegree(0, widest));
-
-        var twist = world.CreateConstraint<TwistAngle>(holder, limb);
-        twist.Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
-        _constraints = [socket, swing, twist];
+        var (axis, restAxis) = (Axis.Normalized().Rotated(Transform.Rotation), _restAxis.Rotated(HolderRotation));
+        var swingLimit = Math.Clamp(MathF.Max(SwingLimit, Vectors.Angle(restAxis, axis)), 1, WidestSwing);
+        _constraints.Tie(Transform.ToWorldPoint(Anchor), restAxis, axis, swingLimit, TwistLimit);
+        _tiedBuilds = builds;
     }
 
-    private Quaternion HolderRotation => ConnectedBody?.Transform.Rotation ?? Quaternion.Identity;
+    /// <summary>Lets go until the next link.</summary>
+    internal void Slacken()
+    {
+        _constraints?.Slacken();
+        _tiedBuilds = default;
+    }
 
     protected override void HandleCreated()
     {
@@ -71,17 +73,6 @@ public sealed class Joint : Component
     protected override void HandleDisabled()
     {
         _body.Joint = null;
-        Unlink();
-    }
-
-    private void Unlink()
-    {
-        // A solver body takes its constraints with it when it goes.
-        if (_linked is ({ IsValid: true } limb, { IsValid: true }))
-        {
-            Array.ForEach(_constraints, limb.World.Remove);
-        }
-
-        _linked = default;
+        Slacken();
     }
 }

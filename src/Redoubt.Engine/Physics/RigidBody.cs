@@ -45,14 +45,14 @@ public sealed class RigidBody : Component, IValidated
 
     public Vector3 Velocity
     {
-        get => _free?.SolverBody.Velocity ?? default;
+        get => Simulated?.SolverBody.Velocity ?? default;
         set => Free?.SolverBody.Velocity = value;
     }
 
     /// <summary>Radians per second about the world's axes.</summary>
     public Vector3 AngularVelocity
     {
-        get => _free?.SolverBody.AngularVelocity ?? default;
+        get => Simulated?.SolverBody.AngularVelocity ?? default;
         set => Free?.SolverBody.AngularVelocity = value;
     }
 
@@ -91,17 +91,21 @@ public sealed class RigidBody : Component, IValidated
     {
         get
         {
-            if (IsDynamic && (_free is null || _isFreeOutdated))
+            if (IsDynamic && (Simulated is null || _isFreeOutdated))
             {
-                var (velocity, angularVelocity) = (Velocity, AngularVelocity);
-                LeaveSolver();
-                _free = new FreeBody(this, FollowTransform(), World.Physics.Solver.CreateBody());
-                (_free.SolverBody.Velocity, _free.SolverBody.AngularVelocity) = (velocity, angularVelocity);
+                _isFreeOutdated = false;
+                _free ??= new FreeBody(this, World.Physics.Solver.CreateBody());
+                _free.Build(FollowTransform());
             }
 
-            return _free;
+            return Simulated;
         }
     }
+
+    /// <summary>The tracked pose as it stands.</summary>
+    internal PoseTrack Pose => _pose!;
+
+    private FreeBody? Simulated => _free is { IsParked: false } ? _free : null;
 
     public string? FindProblem() => Mass > 0 ? null : "a body's mass must be above 0";
 
@@ -119,7 +123,7 @@ public sealed class RigidBody : Component, IValidated
         }
 
         pose.Show(1);
-        _free?.JumpTo(pose);
+        Simulated?.JumpTo(pose);
     }
 
     public void AddImpulse(Vector3 impulse) => AddVelocity(impulse / Mass);
@@ -173,19 +177,17 @@ public sealed class RigidBody : Component, IValidated
         }
         else if (_pose.FollowTransform())
         {
-            _free?.JumpTo(_pose);
+            Simulated?.JumpTo(_pose);
         }
 
         return _pose;
     }
 
-    /// <summary>The tracked pose as it stands.</summary>
-    internal PoseTrack Pose => _pose!;
-
     /// <summary>Forgets all motion. The world stops following the body until it is moved or freed again.</summary>
     internal void StopTracking()
     {
-        LeaveSolver();
+        Joint?.Slacken();
+        Simulated?.Park();
         if (IsTracked)
         {
             IsTracked = false;
@@ -209,17 +211,17 @@ public sealed class RigidBody : Component, IValidated
 
     protected override void HandleDisabled() => StopTracking();
 
+    protected override void HandleDestroyed()
+    {
+        StopTracking();
+        _free?.SolverBody.World.Remove(_free.SolverBody);
+        _free = null;
+    }
+
     private void Restart()
     {
         StopTracking();
         HandleEnabled();
-    }
-
-    private void LeaveSolver()
-    {
-        _free?.SolverBody.World.Remove(_free.SolverBody);
-        _free = null;
-        _isFreeOutdated = false;
     }
 
     private void MeasureDepth()

@@ -33,6 +33,36 @@ public class BodyTests
         });
     }
 
+    [Fact]
+    public void A_reused_ragdoll_falls_like_a_new_one_and_hangs_from_whatever_part_is_held()
+    {
+        using var yard = new Yard();
+        var ragdoll = yard.Instantiate("ragdoll", Vectors.Up * 30);
+        var limbs = ragdoll.GetComponentsInChildren<RigidBody>();
+        var poses = limbs.ConvertAll(limb => (limb.Transform.LocalPosition, limb.Transform.LocalRotation));
+        var first = Throw();
+
+        limbs[0].IsKinematic = true;
+        yard.Run(2);
+        Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb.Position, limbs[0].Position), 0, 1));
+
+        Assert.All(first.Zip(Throw()), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f));
+
+        List<Vector3> Throw()
+        {
+            limbs.ForEach(limb => limb.IsKinematic = true);
+            foreach (var (limb, (position, rotation)) in limbs.Zip(poses))
+            {
+                limb.Transform.SetLocalPose(position, rotation);
+            }
+
+            limbs.ForEach(limb => limb.IsKinematic = false);
+            limbs[^1].AddImpulse(new Vector3(8, 8, 3));
+            yard.Run(1);
+            return limbs.ConvertAll(limb => limb.Position);
+        }
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(60, true)]

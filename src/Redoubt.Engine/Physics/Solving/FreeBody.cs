@@ -5,45 +5,68 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Redoubt.Engine.Physics.Solving;
 
 /// <summary>
-/// A dynamic body in the solver, whose own origin is the centre of mass. It lasts until the body's colliders change.
+/// A body's counterpart in the solver, whose own origin is the centre of mass. Between its spells as a dynamic body it is parked,
+/// shapeless and immovable, so that a pooled soldier's next fall allocates nothing.
 /// </summary>
 internal sealed class FreeBody
 {
-    /// <summary>Radians and units per second. Low enough that a tower on the brink still tips.</summary>
+    /// <summary>Units per second. Low enough that a tower on the brink still tips.</summary>
     private const float RestingSpeed = 0.15f;
 
-    private readonly Vector3 _centerOfMass;
-    private readonly float _thinnest = float.PositiveInfinity;
+    private readonly RigidBody _body;
+    private readonly List<ConvexShape> _shapes = [];
+    private readonly List<SolverShape> _solverShapes = [];
+    private Vector3 _centerOfMass;
+    private float _thinnest;
 
-    public FreeBody(RigidBody body, PoseTrack pose, SolverBody solverBody)
+    public FreeBody(RigidBody body, SolverBody solverBody)
     {
-        SolverBody = solverBody;
+        (_body, SolverBody) = (body, solverBody);
+        solverBody.MotionType = MotionType.Static;
         solverBody.AffectedByGravity = body.UseGravity;
         solverBody.Damping = (PerStep(body.Drag), PerStep(body.AngularDrag));
         solverBody.DeactivationThreshold = (RestingSpeed * 2, RestingSpeed);
-
-        var solids = body.Colliders.FindAll(static collider => !collider.IsTrigger);
-        var transform = body.Transform;
-        var shapes = solids.ConvertAll(collider => collider.Shape.SeenFrom(transform.Position, transform.Rotation));
-        _centerOfMass = MassDistribution.CenterOf(shapes);
-        JumpTo(pose);
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            shapes[i] = shapes[i] with { Center = shapes[i].Center - _centerOfMass };
-            solverBody.AddShape(new SolverShape(solids[i], shapes[i]), MassInertiaUpdateMode.Preserve);
-            _thinnest = MathF.Min(_thinnest, Thickness(shapes[i]));
-        }
-
-        solverBody.SetMassInertia(MassDistribution.InertiaOf(shapes, body.Mass), body.Mass);
     }
 
     public SolverBody SolverBody { get; }
+
+    public bool IsParked => SolverBody.MotionType == MotionType.Static;
+
+    /// <summary>Counts the builds. Each may move the centre of mass, which joints are measured from.</summary>
+    public int Builds { get; private set; }
 
     /// <summary>Awake, or pushed since the last step.</summary>
     public bool IsMoving => SolverBody.IsActive || (Vector3)SolverBody.Velocity != Vector3.Zero;
 
     /// <summary>How far the body will get in the next step.</summary>
     public float Stride => SolverBody.Velocity.Length() * Clock.FixedDeltaTime;
+
+    /// <summary>Makes the body dynamic with the solid colliders that it has now. One that was moving keeps its velocity.</summary>
+    public void Build(PoseTrack pose)
+    {
+        Builds++;
+        SolverBody.ClearShapes(MassInertiaUpdateMode.Preserve);
+        SolverBody.MotionType = MotionType.Dynamic;
+        GatherShapes();
+        _centerOfMass = MassDistribution.CenterOf(_shapes);
+        _thinnest = float.PositiveInfinity;
+        JumpTo(pose);
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            _solverShapes[i].Shape = _shapes[i] = _shapes[i] with { Center = _shapes[i].Center - _centerOfMass };
+            SolverBody.AddShape(_solverShapes[i], MassInertiaUpdateMode.Preserve);
+            _thinnest = MathF.Min(_thinnest, Thickness(_shapes[i]));
+        }
+
+        SolverBody.SetMassInertia(MassDistribution.InertiaOf(_shapes, _body.Mass), _body.Mass);
+        SolverBody.SetActivationState(active: true);
+    }
+
+    public void Park()
+    {
+        SolverBody.ClearShapes(MassInertiaUpdateMode.Preserve);
+        SolverBody.MotionType = MotionType.Static;
+    }
 
     public void JumpTo(PoseTrack pose)
     {
@@ -59,6 +82,26 @@ internal sealed class FreeBody
         if (SolverBody.IsActive)
         {
             pose.MoveTo((Vector3)SolverBody.Position - _centerOfMass.Rotated(SolverBody.Orientation), SolverBody.Orientation);
+        }
+    }
+
+    private void GatherShapes()
+    {
+        _shapes.Clear();
+        foreach (var collider in _body.Colliders)
+        {
+            if (collider.IsTrigger)
+            {
+                continue;
+            }
+
+            if (_solverShapes.Count == _shapes.Count)
+            {
+                _solverShapes.Add(new SolverShape(collider, default));
+            }
+
+            _solverShapes[_shapes.Count].Collider = collider;
+            _shapes.Add(collider.Shape.SeenFrom(_body.Transform.Position, _body.Transform.Rotation));
         }
     }
 

@@ -52,7 +52,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             if (body.Free is { } free)
             {
-                body.Joint?.Link(World, free.SolverBody);
+                body.Joint?.Link(free);
                 if (free.IsMoving)
                 {
                     free.SweepIfFast();

@@ -7,9 +7,9 @@ namespace Redoubt.Engine.Physics.Solving;
 /// <summary>A solid collider as the solver sees it: placed in the frame of its solver body.</summary>
 internal sealed class SolverShape(Collider collider, ConvexShape shape) : RigidBodyShape
 {
-    public Collider Collider { get; } = collider;
+    public Collider Collider { get; set; } = collider;
 
-    public ConvexShape Shape { get; } = shape;
+    public ConvexShape Shape { get; set; } = shape;
 
     public override void SupportMap(in JVector direction, out JVector result) => Shape.SupportMap(direction, out result);
 
