@@ -28,12 +28,12 @@ public sealed class LaunchTests
         Assert.Contains("OpenGL 3.3", Refusal("", display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }
 
-    private static string Refusal(string arguments, string? display, (string, string)? variable = null)
+    private static string Refusal(string arguments, string? display, params (string, string)[] variables)
     {
         using var folder = new TemporaryFolder();
         string[] dataFolder = arguments.Contains("--data-dir") ? [] : ["--data-dir", folder.Path];
         string[] others = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        using var game = Tool.Start(RunningGame.Executable, [.. dataFolder, .. others], display, variable);
+        using var game = Tool.Start(RunningGame.Executable, [.. dataFolder, .. others], display, variables);
         var hasEnded = game.WaitForExit(Tool.Patience);
         game.Kill();
 

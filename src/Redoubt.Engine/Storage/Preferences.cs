@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Redoubt.Engine.Storage;
 
-/// <summary>Integers and texts by key, in one file of the data folder. Changes reach it only through <see cref="Save"/>.</summary>
+/// <summary>Integers and texts by key, in one file of the data folder. Changes reach it through <see cref="Save"/>.</summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -48,7 +48,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue held && held.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue held && held.TryGetValue(out T? value) ? value : fallback;
 
     private JsonObject Load()
     {

@@ -46,7 +46,8 @@ public sealed class SingleAudioData : AudioData
     public Curve FadeOutCurve { get; init; } = Curve.Line(1, 0);
 
     /// <summary>The pitch for one playback.</summary>
-    public float DrawPitch(RandomSource random) => RandomPitch ? random.Range(Pitch - PitchAmplitude, Pitch + PitchAmplitude) : Pitch;
+    public float DrawPitch(RandomSource random) =>
+        RandomPitch ? random.Range(Pitch - PitchAmplitude, Pitch + PitchAmplitude) : Pitch;
 
     public override bool Equals(object? obj) => obj is SingleAudioData;
 

@@ -17,10 +17,11 @@ internal sealed class RunningGame : IDisposable
     private (Vector2 Middle, float Scale) _placement;
 
     /// <summary>Starts the game on a new data folder. A scene, if one is given, is played in place of the game's first.</summary>
-    public RunningGame(string? firstScene = null)
+    public RunningGame(string? firstScene = null, params (string Name, string Value)[] variables)
     {
         object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
-        _process = Tool.Start(Executable, ["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], _display.Name);
+        _process = Tool.Start(
+            Executable, ["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], _display.Name, variables);
     }
 
     public string DataFolder => Path.Combine(_folder.Path, "data");

@@ -9,7 +9,8 @@ internal static class Tool
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     /// <summary>Starts a program on the given X display, or on none, with no sound device and away from the checkout.</summary>
-    public static Process Start(string program, IEnumerable<object> arguments, string? display, (string Name, string Value)? variable = null)
+    public static Process Start(
+        string program, IEnumerable<object> arguments, string? display, params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo(program, arguments.Select(argument => $"{argument}"))
         {
@@ -18,7 +19,7 @@ internal static class Tool
             WorkingDirectory = Path.GetTempPath(),
             Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        if (variable is var (name, value))
+        foreach (var (name, value) in variables)
         {
             start.Environment[name] = value;
         }

@@ -76,9 +76,11 @@ public class PublisherKitTests
     public void Consent_waits_ten_seconds_at_most_and_asks_only_about_services_that_are_not_essential(bool hasAgreed)
     {
         using var test = new TestWorld();
-        var service = new SilentService([new("Saves", IsEssential: true, Status: false), new("Stats", IsEssential: false, hasAgreed)]);
+        var service = new SilentService(
+            [new("Saves", IsEssential: true, Status: false), new("Stats", IsEssential: false, hasAgreed)]);
         var consent = new ConsentApiWrapper(
-            service, new ZintrelManifestConfiguration { Sections = { ["zintrel_core"] = new() { ["s_geo_ruleset_id"] = "eu" } } });
+            service,
+            new ZintrelManifestConfiguration { Sections = { ["zintrel_core"] = new() { ["s_geo_ruleset_id"] = "eu" } } });
 
         test.Finish(consent.InitializeAsync());
 

@@ -21,9 +21,8 @@ public class BattleSoundTests
         game.RunUntil(() => game.Level.IsLevelEnd, seconds: 60);
         game.Run(4);
 
-        Assert.Superset<string>(
-            new HashSet<string>(["card-pick", "refusal", "placement", "hit-metal", "blast-big", "collapse", "victory", .. weaponSounds]),
-            heard);
+        string[] everyBattle = ["card-pick", "refusal", "placement", "hit-metal", "blast-big", "collapse", "victory"];
+        Assert.Empty(everyBattle.Concat(weaponSounds).Except(heard));
         Assert.Contains(heard, sound => sound.StartsWith("battle-"));
         Assert.DoesNotContain(heard, sound => sound.StartsWith("menu-"));
         Assert.DoesNotContain(game.World.Audio.Voices, voice => voice.Clip.Address.Contains("battle-"));

@@ -151,8 +151,9 @@ public class OfferTests
     [Fact]
     public void Unlock_offers_rotate_from_the_saved_place_and_leave_out_what_is_unlocked()
     {
-        using var game = Shop.Open(
-            ("stall", "components: [ !UnlockOffersProvider { offerDatas: [ shop/helm-offer, shop/caps-offer, shop/tank-offer ] } ]"));
+        using var game = Shop.Open(("stall", """
+            components: [ !UnlockOffersProvider { offerDatas: [ shop/helm-offer, shop/caps-offer, shop/tank-offer ] } ]
+            """));
         game.WriteRecord(UnlockOffersProvider.DatabaseKey, "1");
         var provider = game.Instantiate("stall").GetComponent<UnlockOffersProvider>()!;
         Assert.Equal("tank", provider.ProvideOffer()?.Id);

@@ -21,8 +21,10 @@ public class SavedEconomyTests
               - attributes:
                   StaticsTag:
                     - !IdAttribute Floor
-                    - !CustomizationOptionData { attributes: { StaticsTag: [ !IdAttribute Wood, !ObjectificationAttribute wood ] } }
-                    - !CustomizationOptionData { attributes: { StaticsTag: [ !IdAttribute Stone, !ObjectificationAttribute stone ] } }
+                    - !CustomizationOptionData
+                      attributes: { StaticsTag: [ !IdAttribute Wood, !ObjectificationAttribute wood ] }
+                    - !CustomizationOptionData
+                      attributes: { StaticsTag: [ !IdAttribute Stone, !ObjectificationAttribute stone ] }
             """),
         ("wood", "name: Planks"),
         ("stone", "name: Slabs"),

@@ -38,15 +38,24 @@ internal static class Shop
         Offer("tank", OfferType.Consumable, price: 9, "!UnlockReward Tank"),
         Offer("monday", OfferType.NonConsumable, price: null, "!ItemReward { itemId: Money, amount: 20 }"),
         Offer("tuesday", OfferType.NonConsumable, price: 1, "!ItemReward { itemId: Cap, amount: 1 }"),
-        ("config/offers", "!OffersConfig { offersDatabaseKey: Offers, offers: [ shop/medal-offer, shop/monday-offer, shop/tuesday-offer ] }"),
-        ("config/daily-offers", "!DailyOffersConfig { hoursCooldown: 24, offers: [ [ shop/monday-offer ], [ shop/tuesday-offer ], [] ] }"),
+        ("config/offers", """
+            !OffersConfig
+            offersDatabaseKey: Offers
+            offers: [ shop/medal-offer, shop/monday-offer, shop/tuesday-offer ]
+            """),
+        ("config/daily-offers", """
+            !DailyOffersConfig
+            hoursCooldown: 24
+            offers: [ [ shop/monday-offer ], [ shop/tuesday-offer ], [] ]
+            """),
     ];
 
     public static TestGame Open(params (string, string)[] more) => new([.. Content, .. more]);
 
     public static OfferData Offer(this TestGame game, string name) => game.World.Catalog.Load<OfferData>($"shop/{name}-offer");
 
-    public static bool Buy(this TestGame game, string name) => game.Finish(game.Get<OffersManager>().TryExecuteOffer(game.Offer(name)));
+    public static bool Buy(this TestGame game, string name) =>
+        game.Finish(game.Get<OffersManager>().TryExecuteOffer(game.Offer(name)));
 
     private static string WithTestItems(string catalogue) =>
         catalogue.Replace("itemsDatas:\n", "itemsDatas:\n  - shop/cap\n  - shop/helm\n  - shop/vest\n");

@@ -41,7 +41,8 @@ public class SpendingTests
             var (money, held) = (Money(), cards.ConvertAll(inventories.GetItemAmount));
             var isBought = game.Finish(game.Get<OffersManager>().TryExecuteOffer(offer));
             var price = isBought ? (offer.Price as ItemPrice)?.Amount ?? 0 : 0;
-            int[] gains = [Money() - money + price, .. cards.Zip(held, (card, before) => inventories.GetItemAmount(card) - before)];
+            var gains = cards.Zip(held, (card, before) => inventories.GetItemAmount(card) - before).ToList();
+            gains.Add(Money() - money + price);
 
             Assert.True(gains.Min() >= 0 && gains.Sum() > 0 == isBought, $"{offer} gave {string.Join(", ", gains)}");
             if (isBought)
@@ -56,12 +57,15 @@ public class SpendingTests
             if (upgrades.TryUpgrade(card))
             {
                 upgraded++;
-                expected = (expected.Money - price.MoneyUpgradePrice, expected.Cards - price.CardsUpgradePrice, expected.Level + 1);
+                expected.Money -= price.MoneyUpgradePrice;
+                expected.Cards -= price.CardsUpgradePrice;
+                expected.Level++;
             }
 
             Assert.Equal(expected, State());
 
-            (int Money, int Cards, int? Level) State() => (Money(), inventories.GetItemAmount(card), upgrades.GetUpgradeLevel(card));
+            (int Money, int Cards, int? Level) State() =>
+                (Money(), inventories.GetItemAmount(card), upgrades.GetUpgradeLevel(card));
         }
     }
 }

@@ -2,7 +2,7 @@ using Redoubt.Game.Analytics.Sdk;
 
 namespace Redoubt.Game.Analytics.Consent;
 
-/// <summary>Puts a consent service's callbacks on the frame loop, so that one that never answers cannot hold the start up.</summary>
+/// <summary>Puts a consent service's callbacks on the frame loop, where one that never answers holds nothing up.</summary>
 public sealed class ConsentApiWrapper(IConsentService service, ZintrelManifestConfiguration manifest)
 {
     private const float TimeoutRealSeconds = 10;

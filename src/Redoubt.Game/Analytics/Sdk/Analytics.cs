@@ -35,7 +35,8 @@ public static class Analytics
             var duration = Math.Max(0, sdk.Clock.TotalSeconds - sdk.Clock.ReadStamp(keys.StartedAt));
             sdk.Clock.Stamp(keys.CompletedAt);
             sdk.SavePreferences();
-            sdk.Tracker.TrackEvent(new LevelFirstCompletion(levelId, duration, sdk.Preferences.GetInt(keys.Attempt, fallback: 1)));
+            var attempts = sdk.Preferences.GetInt(keys.Attempt, fallback: 1);
+            sdk.Tracker.TrackEvent(new LevelFirstCompletion(levelId, duration, attempts));
         }
 
         return eventId;

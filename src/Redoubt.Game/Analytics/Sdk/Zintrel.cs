@@ -23,8 +23,8 @@ public sealed class Zintrel : IEntryPoint
     }
 
     /// <summary>The running game's one instance.</summary>
-    public static Zintrel Instance =>
-        GameApplication.ServicesOf(World.Current)?.Resolve<Zintrel>() ?? throw new InvalidOperationException("No game is running.");
+    public static Zintrel Instance => GameApplication.ServicesOf(World.Current)?.Resolve<Zintrel>()
+        ?? throw new InvalidOperationException("No game is running.");
 
     public bool IsInitialized { get; private set; }
 

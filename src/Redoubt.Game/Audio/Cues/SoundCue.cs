@@ -33,8 +33,9 @@ public class SoundCue : Component
 
     /// <summary>What the cue listens to, on its own object or the closest one above it.</summary>
     protected T Nearest<T>()
-        where T : class =>
-        SceneObject.GetComponentInParents<T>() ?? throw new InvalidOperationException($"{this} finds no {typeof(T).Name} to listen to.");
+        where T : class => SceneObject.GetComponentInParents<T>()
+            ?? throw new InvalidOperationException($"{this} finds no {typeof(T).Name} to listen to.");
 
-    private AudioClip ClipOf(SingleAudioData sound) => World.Catalog.Load<AudioClip>(sound.AudioClipContract.CatalogReference.Address);
+    private AudioClip ClipOf(SingleAudioData sound) =>
+        World.Catalog.Load<AudioClip>(sound.AudioClipContract.CatalogReference.Address);
 }

@@ -13,7 +13,7 @@ public class PlaylistAudioPlayer : AudioPlayer
     // Tells a waiting Play that it was stopped, even if another has begun since.
     private int _stops;
 
-    /// <summary>Plays the next track, and goes on by itself if the playlist says so. While a track plays it does nothing.</summary>
+    /// <summary>Plays the next track, and goes on if the playlist says so. While a track plays it does nothing.</summary>
     public override async Flow Play()
     {
         var playlist = _playlistAudioData ??= Arrange(AudioManager.Require<PlaylistAudioData>(Key));

@@ -5,7 +5,8 @@ using Redoubt.Game.Core.Records;
 namespace Redoubt.Game.Economy.Customizations;
 
 /// <summary>Keeps the player's choice of option for each customization.</summary>
-public sealed class CustomizationsManager(CustomizationsConfig customizationsConfig, DatabaseManager databaseManager) : IEntryPoint
+public sealed class CustomizationsManager(CustomizationsConfig customizationsConfig, DatabaseManager databaseManager)
+    : IEntryPoint
 {
     private readonly OrderedDictionary<string, CustomizationData> _customizationsData =
         customizationsConfig.CustomizationsData.IndexById();

@@ -7,7 +7,8 @@ namespace Redoubt.Game.Economy.Inventories;
 
 /// <summary>Owns every item amount: money, energy, cards, equipment. As a container it is the default inventory.</summary>
 public sealed class InventoriesManager(
-    InventoriesConfig inventoriesConfig, ItemsManager itemsManager, DatabaseManager databaseManager) : IEntryPoint, IItemsContainer
+    InventoriesConfig inventoriesConfig, ItemsManager itemsManager, DatabaseManager databaseManager)
+    : IEntryPoint, IItemsContainer
 {
     private readonly SavedRecord<OrderedDictionary<string, OrderedDictionary<string, Item>>> _record =
         databaseManager.Record<OrderedDictionary<string, OrderedDictionary<string, Item>>>(

@@ -40,7 +40,7 @@ public sealed class OffersManager(
 
     public OfferData? GetOfferData(string id) => config.GetOfferByID(id);
 
-    /// <summary>Whether the offer is taken. The record of one that is no longer listed as a one-time offer does not count.</summary>
+    /// <summary>Whether the offer is taken. Its record counts only while it is listed as a one-time offer.</summary>
     public bool CheckOfferExecution(string id) =>
         _offers.TryGetValue(id, out var offer) && offer.IsExecuted && GetOfferData(id)?.Type == OfferType.NonConsumable;
 
