@@ -1,6 +1,6 @@
 namespace Redoubt.Engine.Audio.Mixing;
 
-/// <summary>The mixer's side of a voice. It keeps its own place in the clip, since the device runs a little behind the game.</summary>
+/// <summary>The mixer's side of a voice. It keeps its own place in the clip, as the device lags behind the game.</summary>
 internal sealed class Channel(Voice voice, Recording recording)
 {
     // A jump in volume is heard as a click, so a full swing is spread over 30 ms.
