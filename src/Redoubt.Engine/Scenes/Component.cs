@@ -7,7 +7,7 @@ public abstract class Component : IDestroyable
 
     private bool _isCreated;
     private List<Routine>? _routines;
-    private List<Action>? _unsubscriptions;
+    private List<Subscription>? _subscriptions;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -49,12 +49,19 @@ public abstract class Component : IDestroyable
     /// Subscribes now and unsubscribes just before the next disable step. It is meant for the enable step:
     /// a component that is not running subscribes to nothing.
     /// </summary>
-    public void WhileEnabled(Action subscribe, Action unsubscribe)
+    public void WhileEnabled(Action subscribe, Action unsubscribe) =>
+        WhileEnabled(subscribe, unsubscribe, static (subscribe, _) => subscribe(), static (_, unsubscribe) => unsubscribe());
+
+    /// <summary>The same without closures, for components that are enabled all the time, as those of pooled objects are.</summary>
+    public void WhileEnabled<TSource, THandler>(
+        TSource source, THandler handler, Action<TSource, THandler> subscribe, Action<TSource, THandler> unsubscribe)
+        where TSource : class
+        where THandler : Delegate
     {
         if (IsActiveAndEnabled)
         {
-            subscribe();
-            (_unsubscriptions ??= []).Add(unsubscribe);
+            subscribe(source, handler);
+            (_subscriptions ??= []).Add(Subscription.Of(source, handler, unsubscribe));
         }
     }
 
@@ -110,8 +117,8 @@ public abstract class Component : IDestroyable
         }
         else
         {
-            _unsubscriptions?.ForEach(static unsubscribe => unsubscribe());
-            _unsubscriptions?.Clear();
+            _subscriptions?.ForEach(static subscription => subscription.End());
+            _subscriptions?.Clear();
             World.Log.Guard(this, static component => component.HandleDisabled());
         }
     }

@@ -8,9 +8,20 @@ namespace Redoubt.Game.Core.Attributes;
 /// </summary>
 public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
 {
-    public event Action<ITag, IAttribute>? OnAdded;
+    private HolderListeners? _onAdded;
+    private HolderListeners? _onRemoved;
 
-    public event Action<ITag, IAttribute>? OnRemoved;
+    public event Action<ITag, IAttribute>? OnAdded
+    {
+        add => (_onAdded ??= new()).Add(value);
+        remove => _onAdded?.Remove(value);
+    }
+
+    public event Action<ITag, IAttribute>? OnRemoved
+    {
+        add => (_onRemoved ??= new()).Add(value);
+        remove => _onRemoved?.Remove(value);
+    }
 
     /// <summary>The place of the tag of this class, or -1.</summary>
     internal int IndexOfTag(Type tagClass)
@@ -76,7 +87,7 @@ public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
             Add(tag, [attribute]);
         }
 
-        OnAdded?.Invoke(tag, attribute);
+        _onAdded?.Raise(tag, attribute);
     }
 
     /// <summary>Takes out the attribute of the same exact class. The tag stays, even when nothing is left under it.</summary>
@@ -89,7 +100,7 @@ public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
             {
                 var (tag, attributes) = GetAt(IndexOfTag(tagClass));
                 attributes.RemoveAt(i);
-                OnRemoved?.Invoke(tag, attribute);
+                _onRemoved?.Raise(tag, attribute);
                 return;
             }
         }

@@ -4,25 +4,19 @@ namespace Redoubt.Game.Core.Attributes;
 public static class AttributeSubscriptions
 {
     public static void WhenEffectAdded<T>(this Component listener, IAttributable holder, Action react)
-        where T : IAttribute
-    {
-        var filter = OnlyEffect<T>(react);
-        listener.WhileEnabled(() => holder.OnAttributeAdded += filter, () => holder.OnAttributeAdded -= filter);
-    }
+        where T : IAttribute => listener.WhileEnabled(
+            holder, OnlyEffect<T>(react), static (on, h) => on.OnAttributeAdded += h, static (on, h) => on.OnAttributeAdded -= h);
 
     public static void WhenEffectRemoved<T>(this Component listener, IAttributable holder, Action react)
-        where T : IAttribute
-    {
-        var filter = OnlyEffect<T>(react);
-        listener.WhileEnabled(() => holder.OnAttributeRemoved += filter, () => holder.OnAttributeRemoved -= filter);
-    }
+        where T : IAttribute => listener.WhileEnabled(
+            holder, OnlyEffect<T>(react), static (on, h) => on.OnAttributeRemoved += h, static (on, h) => on.OnAttributeRemoved -= h);
 
     /// <summary>Follows <see cref="IAttribute.OnChanged"/>. A missing attribute leaves the listener idle.</summary>
     public static void WhenChanged(this Component listener, IAttribute? attribute, Action<IAttribute> react)
     {
         if (attribute is not null)
         {
-            listener.WhileEnabled(() => attribute.OnChanged += react, () => attribute.OnChanged -= react);
+            listener.WhileEnabled(attribute, react, static (on, h) => on.OnChanged += h, static (on, h) => on.OnChanged -= h);
         }
     }
 
@@ -31,17 +25,19 @@ public static class AttributeSubscriptions
     {
         if (attribute is not null)
         {
-            listener.WhileEnabled(() => attribute.OnValueChanged += react, () => attribute.OnValueChanged -= react);
+            listener.WhileEnabled(attribute, react, static (on, h) => on.OnValueChanged += h, static (on, h) => on.OnValueChanged -= h);
         }
     }
 
     /// <summary>A holder-event callback that reacts to one kind of marker and lets everything else pass.</summary>
     public static Action<ITag, IAttribute> OnlyEffect<T>(Action react)
-        where T : IAttribute => (tag, attribute) =>
+        where T : IAttribute => react.CallForEffect<T>;
+
+    private static void CallForEffect<T>(this Action react, ITag tag, IAttribute attribute)
+    {
+        if (attribute is T && tag is EffectsTag)
         {
-            if (attribute is T && tag is EffectsTag)
-            {
-                react();
-            }
-        };
+            react();
+        }
+    }
 }
