@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Redoubt.Desktop;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Navigation;
@@ -14,12 +15,13 @@ namespace Redoubt.Playtest.Benchmarks;
 
 /// <summary>
 /// The whole game with two armies of every kind mixed over one field. Each unit that dies is replaced from the pool at once,
-/// so the size counts the living, and the dying come on top.
+/// so the size counts the living, and the dying come on top. One that has run out of opponents is put down somewhere else,
+/// so the fighting never dies down.
 /// </summary>
-internal sealed class BattleBenchmark() : SimulationBenchmark(
-    "battle", "Runs headless fights of equal density that never run out of units", 50, 100, 200, 400)
+internal sealed class BattleBenchmark : SimulationBenchmark
 {
     private const float AreaPerUnit = 10;
+    private const int FramesBetweenInspections = 180;
 
     private static readonly string[] Kinds =
     [
@@ -38,9 +40,23 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
                   - !LevelControllerProvider { id: Level Controller, object: . }
                   - !LevelController { mainTarget: Main Target, energyItemId: Energy }
               Ground: { layer: Ground, components: [ !BoxCollider { size: [160, 2, 160], center: [0, -1, 0] } ] }
-              Main Target: { extends: templates/units/main-target }
+              Main Target: { extends: templates/units/main-target, position: [0, 0, 150] }
             """,
     };
+
+    private readonly Option<int> _toughnessOption;
+    private int _toughness;
+
+    // Dropped among their enemies with their own health, units last five seconds: far less than in any mission.
+    public BattleBenchmark()
+        : base("battle", "Runs headless fights of equal density that never run out of units", 50, 100, 200, 400) =>
+        _toughnessOption = Option("--toughness", "Multiplies every unit's health, and so sets how often units die", 3);
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        report["toughness"] = _toughness = Math.Max(arguments.GetValue(_toughnessOption), 1);
+        base.Run(arguments, report);
+    }
 
     protected override Sandbox Open(Report report) =>
         new(report, options => options with { Content = new ContentLibrary(ContentFolder.Find(), GameApplication.Assemblies, Content) });
@@ -48,9 +64,6 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
     protected override Action Stage(World world, int size)
     {
         var services = StartGame(world);
-        var mainTarget = services.Resolve<DataManager>().GetData<LevelController>(LevelController.DataId)!.MainTarget;
-        mainTarget.RequireAttribute<CharacteristicsTag, HealthAttribute>().Fill(int.MaxValue);
-
         var radius = MathF.Sqrt(size * AreaPerUnit / MathF.PI);
         new SceneObject("Field").AddComponent(new WalkableArea { Radius = radius });
 
@@ -61,9 +74,14 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
         {
             for (var i = 0; i < size; i++)
             {
-                if (posts[i] is null or { IsCompleted: true } && posts[i]?.Result.IsDead() != false)
+                var unit = posts[i] is { IsCompleted: true } post ? post.Result : null;
+                if (posts[i] is null || unit?.IsDead() == true)
                 {
                     posts[i] = Deploy(contracts[i % contracts.Length]);
+                }
+                else if (unit is not null && (world.Clock.Frame + i) % FramesBetweenInspections == 0 && TargetOf(unit).Value is null)
+                {
+                    Place(unit);
                 }
             }
         };
@@ -71,17 +89,27 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
         async Flow<Unit> Deploy(CatalogInstantiateContract<Unit> contract)
         {
             var unit = (await assets.GetAsset(contract))!;
-            var place = world.Navigation.FindNearestPoint((world.Random.InsideUnitCircle() * radius).FromPlan(), radius)!.Value;
-            unit.Transform.SetParent(null);
-            unit.Transform.SetPose(place, Rotations.Euler(0, world.Random.Range(0f, 360f), 0));
-            unit.SceneObject.SetActive(true);
+            if (unit.Enabling == 1)
+            {
+                var health = unit.RequireAttribute<CharacteristicsTag, HealthAttribute>();
+                health.Fill(health.MaxValue * _toughness);
+            }
+
+            Place(unit);
             unit.RemoveEffect<DeathAttribute>();
-            unit.RequireAttribute<CharacteristicsTag, HomePositionAttribute>().SetValue(place);
-            unit.RequireAttribute<VariablesTag, LevelMainTargetAttribute>().SetValue(mainTarget);
-            unit.RequireAttribute<VariablesTag, CombatTargetAttribute>().SetValue(null);
+            TargetOf(unit).SetValue(null);
             return unit;
         }
+
+        void Place(Unit unit)
+        {
+            var place = (world.Random.InsideUnitCircle() * radius).FromPlan();
+            unit.Transform.SetPose(place, Rotations.Euler(0, world.Random.Range(0f, 360f), 0));
+            unit.RequireAttribute<CharacteristicsTag, HomePositionAttribute>().SetValue(place);
+        }
     }
+
+    private static CombatTargetAttribute TargetOf(Unit unit) => unit.RequireAttribute<VariablesTag, CombatTargetAttribute>();
 
     private static IResolver StartGame(World world)
     {

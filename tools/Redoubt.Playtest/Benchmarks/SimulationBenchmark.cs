@@ -6,7 +6,7 @@ namespace Redoubt.Playtest.Benchmarks;
 /// <summary>Times the frames of a headless world at several sizes, and reports every figure per size.</summary>
 internal abstract class SimulationBenchmark(string name, string description, params int[] sizes) : Benchmark(name, description)
 {
-    private const int SettlingFrames = 600;
+    private const int SettlingFrames = 1200;
     private const int Frames = 1200;
 
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>

@@ -7,11 +7,8 @@ public sealed class EffectSoundCue : SoundCue
 {
     [Authored] private Type _effect = null!;
 
-    protected override void HandleEnabled()
-    {
-        var holder = Nearest<IAttributable>();
-        WhileEnabled(() => holder.OnAttributeAdded += Hear, () => holder.OnAttributeAdded -= Hear);
-    }
+    protected override void HandleEnabled() => WhileEnabled<IAttributable, Action<ITag, IAttribute>>(
+        Nearest<IAttributable>(), Hear, static (on, h) => on.OnAttributeAdded += h, static (on, h) => on.OnAttributeAdded -= h);
 
     private void Hear(ITag tag, IAttribute attribute)
     {

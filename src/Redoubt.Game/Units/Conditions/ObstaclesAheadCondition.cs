@@ -19,28 +19,42 @@ public sealed class ObstaclesAheadCondition(Fighter unit, Transform startPoint, 
         new(-1, 1), new(1, 1), new(-1, -1), new(1, -1),
     ];
 
-    public bool Check()
+    public bool Check() => unit.Target is { } target && IsMaskInLine(target) && IsMaskHitFirst(target);
+
+    /// <summary>Rays that look only for the mask are much cheaper, and a tank in the open needs no others.</summary>
+    private bool IsMaskInLine(ICombatTarget target)
     {
-        if (unit.Target is not { } target)
+        foreach (var offset in Sheaf)
         {
-            return false;
+            if (Cast(target, offset, layerMask) is not null)
+            {
+                return true;
+            }
         }
 
-        var physics = startPoint.SceneObject.World.Physics;
-        var (start, centre) = (startPoint.Position, target.CenterPosition);
-        var (right, up) = (target.Transform.Right * Spacing, target.Transform.Up * Spacing);
+        return false;
+    }
+
+    private bool IsMaskHitFirst(ICombatTarget target)
+    {
         var isMaskHit = false;
         foreach (var offset in Sheaf)
         {
-            var aim = centre + (right * offset.X) + (up * offset.Y);
-            if (!physics.CastRay(new Ray(start, (aim - start).Normalized()), RayLength, LayerMask.Everything, out var hit))
+            if (Cast(target, offset, LayerMask.Everything) is not { } hit)
             {
                 return false;
             }
 
-            isMaskHit |= layerMask.Has(hit.Collider.SceneObject.Layer);
+            isMaskHit |= layerMask.Has(hit.Layer);
         }
 
         return isMaskHit;
+    }
+
+    private SceneObject? Cast(ICombatTarget target, Vector2 offset, LayerMask layers)
+    {
+        var aim = target.CenterPosition + new Vector3(offset * Spacing, 0).Rotated(target.Transform.Rotation);
+        var ray = new Ray(startPoint.Position, (aim - startPoint.Position).Normalized());
+        return startPoint.SceneObject.World.Physics.CastRay(ray, RayLength, layers, out var hit) ? hit.Collider.SceneObject : null;
     }
 }

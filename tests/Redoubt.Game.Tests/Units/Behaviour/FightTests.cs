@@ -74,6 +74,19 @@ public sealed class FightTests
         static Vector2 Around(int i) => new Vector2(MathF.Sin((i + 1) * 0.7f), -MathF.Cos((i + 1) * 0.7f)) * 18;
     }
 
+    [Fact]
+    public void A_tank_with_its_target_in_range_behind_a_wall_drives_round_before_it_fires()
+    {
+        using var arena = new Arena();
+        var (tank, enemy) = (arena.Put("tank", new(0, -18)), arena.Put("enemy-tank", new(0, -12)));
+        arena.Game.Instantiate("wall", new Vector3(0, 0, -15));
+        tank.TurnOn(enemy);
+
+        arena.Game.RunUntil(tank.HasEffect<ShootEffectAttribute>, seconds: 8);
+
+        Assert.True(MathF.Abs(tank.Transform.Position.X) > 1.5f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
