@@ -2,7 +2,9 @@ using Redoubt.Engine.Navigation.Crowds;
 
 namespace Redoubt.Engine.Navigation;
 
-/// <summary>A round obstacle that agents plan their way round. It is cheap to switch and to move: the mesh stays as it is.</summary>
+/// <summary>
+/// A round obstacle that agents plan their way round. It is cheap to switch and to move: the mesh stays as it is.
+/// </summary>
 public sealed class CarvingObstacle : Component
 {
     [Authored] public float Radius { get; set; } = 0.45f;

@@ -3,7 +3,9 @@ using Redoubt.Engine.Navigation.Meshes;
 
 namespace Redoubt.Engine.Navigation;
 
-/// <summary>Walks its object over the navigation mesh to a destination, round other agents, and turns it the way it goes.</summary>
+/// <summary>
+/// Walks its object over the navigation mesh to a destination, round other agents, and turns it the way it goes.
+/// </summary>
 public sealed class NavigationAgent : Component
 {
     // An agent that is put down further than this from the mesh stays where it is, off the mesh.

@@ -52,7 +52,9 @@ public abstract class Component : IDestroyable
     public void WhileEnabled(Action subscribe, Action unsubscribe) =>
         WhileEnabled(subscribe, unsubscribe, static (subscribe, _) => subscribe(), static (_, unsubscribe) => unsubscribe());
 
-    /// <summary>The same without closures, for components that are enabled all the time, as those of pooled objects are.</summary>
+    /// <summary>
+    /// The same without closures, for components that are enabled all the time, as those of pooled objects are.
+    /// </summary>
     public void WhileEnabled<TSource, THandler>(
         TSource source, THandler handler, Action<TSource, THandler> subscribe, Action<TSource, THandler> unsubscribe)
         where TSource : class

@@ -6,13 +6,16 @@ using Redoubt.Game.Units.Animations;
 
 namespace Redoubt.Game.Units;
 
-/// <summary>A unit as its states and conditions see it: the attributes they need, looked up once, and the moves they share.</summary>
+/// <summary>
+/// A unit as its states and conditions see it: the attributes they need, looked up once, and the moves they share.
+/// </summary>
 public sealed class Fighter(IAttributable holder, Transform transform, AnimationsController animations)
 {
     private readonly CombatTargetAttribute _target = holder.RequireAttribute<VariablesTag, CombatTargetAttribute>();
     private readonly MovementPositionAttribute _destination = holder.RequireAttribute<VariablesTag, MovementPositionAttribute>();
     private readonly DeviceAttribute _device = holder.RequireAttribute<VariablesTag, DeviceAttribute>();
-    private readonly RotationSpeedAttribute _rotationSpeed = holder.RequireAttribute<CharacteristicsTag, RotationSpeedAttribute>();
+    private readonly RotationSpeedAttribute _rotationSpeed =
+        holder.RequireAttribute<CharacteristicsTag, RotationSpeedAttribute>();
 
     public IAttributable Holder => holder;
 

@@ -110,7 +110,8 @@ public sealed class CrowdTests
     {
         using var field = new Field();
         var ring = Enumerable.Range(0, 16)
-            .Select(i => field.Put(new CarvingObstacle(), 3 * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16))))
+            .Select(i => 3 * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16)))
+            .Select(place => field.Put(new CarvingObstacle(), place))
             .ToList();
         var agent = field.Send(Vector2.Zero, new(-10, 0));
 
@@ -193,7 +194,8 @@ public sealed class CrowdTests
         for (var i = 0; i < 60; i++)
         {
             field.Send(random.InsideUnitCircle() * 15, random.InsideUnitCircle() * 15);
-            field.Put<Component>(i % 4 == 0 ? new StaticObstacle { Size = new(3, 1) } : new CarvingObstacle(), random.InsideUnitCircle() * 15);
+            Component obstacle = i % 4 == 0 ? new StaticObstacle { Size = new(3, 1) } : new CarvingObstacle();
+            field.Put(obstacle, random.InsideUnitCircle() * 15);
         }
 
         for (var frame = 0; frame < 200; frame++)

@@ -30,7 +30,8 @@ internal sealed class Field : IDisposable
 
     public NavigationAgent Send(Vector2 from, Vector2? to)
     {
-        var agent = Put(new NavigationAgent { Destination = to?.FromPlan(), AvoidancePriority = World.Random.Range(0, 100) }, from);
+        var agent = Put(new NavigationAgent { AvoidancePriority = World.Random.Range(0, 100) }, from);
+        agent.Destination = to?.FromPlan();
         Agents.Add(agent);
         return agent;
     }

@@ -57,7 +57,9 @@ public sealed class PathTests
 
     private static Coordinate At(Vector2 point) => new(point.X, point.Y);
 
-    /// <summary>The plainest correct search there is: Dijkstra over every pair of the ground's corners that see each other.</summary>
+    /// <summary>
+    /// The plainest correct search there is: Dijkstra over every pair of the ground's corners that see each other.
+    /// </summary>
     private sealed class VisibilityGraph(Geometry ground)
     {
         private readonly IPreparedGeometry _ground = PreparedGeometryFactory.Prepare(ground.Buffer(0.002));

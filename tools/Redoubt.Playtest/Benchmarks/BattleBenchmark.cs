@@ -58,8 +58,11 @@ internal sealed class BattleBenchmark : SimulationBenchmark
         base.Run(arguments, report);
     }
 
-    protected override Sandbox Open(Report report) =>
-        new(report, options => options with { Content = new ContentLibrary(ContentFolder.Find(), GameApplication.Assemblies, Content) });
+    protected override Sandbox Open(Report report)
+    {
+        var content = new ContentLibrary(ContentFolder.Find(), GameApplication.Assemblies, Content);
+        return new Sandbox(report, options => options with { Content = content });
+    }
 
     protected override Action Stage(World world, int size)
     {
@@ -79,7 +82,8 @@ internal sealed class BattleBenchmark : SimulationBenchmark
                 {
                     posts[i] = Deploy(contracts[i % contracts.Length]);
                 }
-                else if (unit is not null && (world.Clock.Frame + i) % FramesBetweenInspections == 0 && TargetOf(unit).Value is null)
+                else if (unit is not null && (world.Clock.Frame + i) % FramesBetweenInspections == 0
+                    && TargetOf(unit).Value is null)
                 {
                     Place(unit);
                 }
@@ -109,7 +113,8 @@ internal sealed class BattleBenchmark : SimulationBenchmark
         }
     }
 
-    private static CombatTargetAttribute TargetOf(Unit unit) => unit.RequireAttribute<VariablesTag, CombatTargetAttribute>();
+    private static CombatTargetAttribute TargetOf(Unit unit) =>
+        unit.RequireAttribute<VariablesTag, CombatTargetAttribute>();
 
     private static IResolver StartGame(World world)
     {

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Navigation.Crowds;
 
-/// <summary>How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps.</summary>
+/// <summary>
+/// How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps.
+/// </summary>
 internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, float squeezedRadius)
 {
     /// <summary>The gap from which on a neighbour matters.</summary>
@@ -27,7 +29,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         var remaining = Vector2.Distance(_self.Position, _self.Aim);
         foreach (ref readonly var other in _neighbours)
         {
-            if (!other.IsResting || !SharesAim(other) || Vector2.Distance(other.Position, _self.Position) > Contact(other) + Comfort)
+            if (!RestsOnAim(other) || Vector2.Distance(other.Position, _self.Position) > Contact(other) + Comfort)
             {
                 continue;
             }
@@ -56,7 +58,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             var closing = wanted - other.Velocity;
             var approach = Vector2.Dot(offset, closing);
             var squaredSpeed = closing.LengthSquared();
-            if (approach <= 0 || approach >= squaredSpeed * MathF.Min(Foresight, secondsToGo) || (other.IsResting && SharesAim(other)))
+            if (approach <= 0 || approach >= squaredSpeed * MathF.Min(Foresight, secondsToGo) || RestsOnAim(other))
             {
                 continue;
             }
@@ -144,8 +146,8 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
     }
 
-    private bool SharesAim(in Body other) =>
-        Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);
+    private bool RestsOnAim(in Body other) => other.IsResting
+        && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);
 
     // Routes are planned for one width. A wider body that is stuck between fixed ones makes itself that thin.
     private float Contact(in Body other) =>

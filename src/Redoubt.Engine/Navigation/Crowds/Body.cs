@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Navigation.Crowds;
 
-/// <summary>What others see of a crowd's member: its state at the start of the step, so the order of moving is of no account.</summary>
+/// <summary>
+/// What others see of a crowd's member: its state at the start of the step, so the order of moving is of no account.
+/// </summary>
 internal readonly struct Body
 {
     public Body(Walker walker, int id)

@@ -8,6 +8,7 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
     private readonly CellGrid _grid = new(min, max, CellSize);
     private readonly int[] _starts = new int[new CellGrid(min, max, CellSize).Count + 2];
     private Body[] _sorted = [];
+    private Body[] _neighbours = [];
     private float _largestRadius;
 
     public void Fill(ReadOnlySpan<Body> bodies)
@@ -15,6 +16,7 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
         if (_sorted.Length < bodies.Length)
         {
             _sorted = new Body[bodies.Length * 2];
+            _neighbours = new Body[_sorted.Length];
         }
 
         // A counting sort. Counted two places up and placed one place up, each entry ends as the start of its cell.
@@ -37,10 +39,10 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
         }
     }
 
-    /// <summary>Collects the other bodies whose gap to a body is less than <paramref name="range"/>.</summary>
-    public void FindNeighbours(in Body body, float range, List<Body> neighbours)
+    /// <summary>The other bodies whose gap to a body is less than <paramref name="range"/>. Good until the next call.</summary>
+    public ReadOnlySpan<Body> FindNeighbours(in Body body, float range)
     {
-        neighbours.Clear();
+        var count = 0;
         var reach = body.Radius + range + _largestRadius;
         var (left, right) = (_grid.Column(body.Position.X - reach), _grid.Column(body.Position.X + reach));
         for (int row = _grid.Row(body.Position.Y - reach), top = _grid.Row(body.Position.Y + reach); row <= top; row++)
@@ -48,12 +50,13 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
             var first = row * _grid.Columns;
             foreach (ref readonly var other in _sorted.AsSpan(_starts[first + left].._starts[first + right + 1]))
             {
+                // Copying them all and counting only some is faster than a branch that cannot be predicted.
                 var limit = body.Radius + range + other.Radius;
-                if (Vector2.DistanceSquared(body.Position, other.Position) < limit * limit && other.Id != body.Id)
-                {
-                    neighbours.Add(other);
-                }
+                _neighbours[count] = other;
+                count += (Vector2.DistanceSquared(body.Position, other.Position) < limit * limit) & (other.Id != body.Id) ? 1 : 0;
             }
         }
+
+        return _neighbours.AsSpan(0, count);
     }
 }

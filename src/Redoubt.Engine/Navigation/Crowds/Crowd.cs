@@ -14,13 +14,13 @@ internal sealed class Crowd(NavigationMesh mesh)
     private const float LongestStep = 0.02f;
 
     private const float RestingRange = 0.1f;
+    private const float Squeeze = 0.8f;
     private const float LeastHeadway = 0.25f;
     private const float MostPushSpeed = 6;
 
     private readonly RoutePlanner _planner = new(mesh);
     private readonly BodyGrid _grid = new(mesh.Min, mesh.Max);
     private readonly List<Body> _bodies = [];
-    private readonly List<Body> _neighbours = new(64);
 
     public NavigationMesh Mesh => mesh;
 
@@ -61,8 +61,8 @@ internal sealed class Crowd(NavigationMesh mesh)
         _grid.Fill(bodies);
         for (var i = 0; i < walkers.Count; i++)
         {
-            _grid.FindNeighbours(bodies[i], Avoidance.Range, _neighbours);
-            Move(walkers[i], new Avoidance(bodies[i], CollectionsMarshal.AsSpan(_neighbours), mesh.Clearance * 0.8f), seconds);
+            var neighbours = _grid.FindNeighbours(bodies[i], Avoidance.Range);
+            Move(walkers[i], new Avoidance(bodies[i], neighbours, mesh.Clearance * Squeeze), seconds);
         }
     }
 

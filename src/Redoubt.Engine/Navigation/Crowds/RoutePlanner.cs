@@ -124,7 +124,8 @@ internal sealed class RoutePlanner
     {
         var route = walker.Route;
         walker.UntilReview = ReviewInterval;
-        if (route.Kind != RouteKind.Direct || !_mesh.Sees(walker.Place, route.Next) || IsObstructed(walker, route.Remaining, LookAhead))
+        if (route.Kind != RouteKind.Direct || !_mesh.Sees(walker.Place, route.Next)
+            || IsObstructed(walker, route.Remaining, LookAhead))
         {
             Plan(walker, destination);
         }

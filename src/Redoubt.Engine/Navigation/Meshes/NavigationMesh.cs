@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Redoubt.Engine.Navigation.Meshes;
 
 /// <summary>The triangles on which an agent's centre may stand. It never changes: a changed scene gets a new mesh.</summary>
@@ -13,7 +15,8 @@ internal sealed class NavigationMesh
     private readonly int[] _borders;
     private readonly int[] _islands;
     private readonly CellGrid _grid;
-    private readonly List<int>?[] _buckets;
+    private readonly List<int>?[] _trianglesIn;
+    private readonly List<int>?[] _bordersNear;
 
     public NavigationMesh(IEnumerable<Footprint> areas, IEnumerable<Footprint> obstacles, float clearance)
     {
@@ -25,7 +28,8 @@ internal sealed class NavigationMesh
         _borders = [.. Enumerable.Range(0, _edges.Length).Where(edge => _edges[edge].IsBorder)];
         _islands = FindIslands();
         _grid = new CellGrid(Min, Max, BucketSize);
-        _buckets = FillBuckets(corners);
+        _trianglesIn = Bucket(Enumerable.Range(0, _islands.Length), i => corners[(i * 3)..((i * 3) + 3)], margin: 0);
+        _bordersNear = Bucket(_borders, i => [_edges[i].From, _edges[i].To], margin: BucketSize);
     }
 
     /// <summary>How far the mesh keeps from obstacles and from the edge of the walkable ground.</summary>
@@ -43,7 +47,7 @@ internal sealed class NavigationMesh
     /// <summary>The mesh point exactly at a position, or none when the position is off the mesh.</summary>
     public MeshPoint? Locate(Vector2 position)
     {
-        if (_buckets[_grid.CellAt(position)] is { } triangles)
+        if (_trianglesIn[_grid.CellAt(position)] is { } triangles)
         {
             foreach (var triangle in triangles)
             {
@@ -65,17 +69,25 @@ internal sealed class NavigationMesh
             return exact;
         }
 
-        var (best, bestSquared) = (MeshEdge.Nothing, float.PositiveInfinity);
-        foreach (var edge in _borders)
-        {
-            if (reachableFrom is not { } from || _islands[edge / 3] == _islands[from.Triangle])
-            {
-                var squared = Vector2.DistanceSquared(position, NearestOn(edge, position));
-                (best, bestSquared) = squared < bestSquared ? (edge, squared) : (best, bestSquared);
-            }
-        }
+        // A border near by is the rule, and spares a look at all the others.
+        var (border, distance) = NearestBorder(CollectionsMarshal.AsSpan(_bordersNear[_grid.CellAt(position)]));
+        border = distance <= BucketSize ? border : NearestBorder(_borders).Border;
+        return border == MeshEdge.Nothing ? null : JustInside(border, NearestOn(border, position));
 
-        return best == MeshEdge.Nothing ? null : JustInside(best, NearestOn(best, position));
+        (int Border, float Distance) NearestBorder(ReadOnlySpan<int> candidates)
+        {
+            var (best, bestSquared) = (MeshEdge.Nothing, float.PositiveInfinity);
+            foreach (var edge in candidates)
+            {
+                if (reachableFrom is not { } from || _islands[edge / 3] == _islands[from.Triangle])
+                {
+                    var squared = Vector2.DistanceSquared(position, NearestOn(edge, position));
+                    (best, bestSquared) = squared < bestSquared ? (edge, squared) : (best, bestSquared);
+                }
+            }
+
+            return (best, MathF.Sqrt(bestSquared));
+        }
     }
 
     /// <summary>Whether the straight line from a point to a position stays on the mesh.</summary>
@@ -148,7 +160,8 @@ internal sealed class NavigationMesh
     private bool Holds(int triangle, Vector2 position) =>
         Side(triangle * 3, position) >= 0 && Side((triangle * 3) + 1, position) >= 0 && Side((triangle * 3) + 2, position) >= 0;
 
-    private Vector2 NearestOn(int edge, Vector2 position) => Ground.NearestOnSegment(_edges[edge].From, _edges[edge].To, position);
+    private Vector2 NearestOn(int edge, Vector2 position) =>
+        Ground.NearestOnSegment(_edges[edge].From, _edges[edge].To, position);
 
     private MeshPoint JustInside(int border, Vector2 onBorder)
     {
@@ -168,7 +181,8 @@ internal sealed class NavigationMesh
             owners[sides[side]] = side / 3;
         }
 
-        return [.. sides.Select(side => new MeshEdge(side.From, side.To, owners.GetValueOrDefault((side.To, side.From), MeshEdge.Nothing)))];
+        return Array.ConvertAll(
+            sides, side => new MeshEdge(side.From, side.To, owners.GetValueOrDefault((side.To, side.From), MeshEdge.Nothing)));
     }
 
     private int[] FindIslands()
@@ -194,18 +208,19 @@ internal sealed class NavigationMesh
         return islands;
     }
 
-    private List<int>?[] FillBuckets(Vector2[] corners)
+    /// <summary>For every cell of the grid, the items that come within a margin of it, judged by their bounds.</summary>
+    private List<int>?[] Bucket(IEnumerable<int> items, Func<int, Vector2[]> cornersOf, float margin)
     {
         var buckets = new List<int>?[_grid.Count];
-        for (var i = 0; i < corners.Length; i += 3)
+        foreach (var item in items)
         {
-            var min = Vector2.Min(corners[i], Vector2.Min(corners[i + 1], corners[i + 2]));
-            var max = Vector2.Max(corners[i], Vector2.Max(corners[i + 1], corners[i + 2]));
-            for (var row = _grid.Row(min.Y); row <= _grid.Row(max.Y); row++)
+            var corners = cornersOf(item);
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            for (var row = _grid.Row(min.Y - margin); row <= _grid.Row(max.Y + margin); row++)
             {
-                for (var column = _grid.Column(min.X); column <= _grid.Column(max.X); column++)
+                for (var column = _grid.Column(min.X - margin); column <= _grid.Column(max.X + margin); column++)
                 {
-                    (buckets[(row * _grid.Columns) + column] ??= []).Add(i / 3);
+                    (buckets[(row * _grid.Columns) + column] ??= []).Add(item);
                 }
             }
         }

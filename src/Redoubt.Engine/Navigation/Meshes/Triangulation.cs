@@ -15,7 +15,9 @@ internal static class Triangulation
     // A power of two, so that the snapped coordinates are exact as floats.
     private const double SnapsPerUnit = 1024;
 
-    /// <summary>Three corners per triangle, counter-clockwise, all at least the clearance away from edges and obstacles.</summary>
+    /// <summary>
+    /// Three corners per triangle, counter-clockwise, all at least the clearance away from edges and obstacles.
+    /// </summary>
     public static Vector2[] Of(IEnumerable<Footprint> areas, IEnumerable<Footprint> obstacles, float clearance)
     {
         var factory = new GeometryFactory();

@@ -78,7 +78,9 @@ internal sealed class PathFinder
         return SearchFrontier.Start;
     }
 
-    /// <summary>Most ways round are short, so the corners far from the straight line wait behind one entry that stands for all.</summary>
+    /// <summary>
+    /// Most ways round are short, so the corners far from the straight line wait behind one entry that stands for all.
+    /// </summary>
     private void ListFirstBends(Vector2 start, Vector2 goal, bool near)
     {
         var (middle, range) = ((start + goal) / 2, (Vector2.Distance(start, goal) / 2) + NearMargin);
@@ -96,7 +98,9 @@ internal sealed class PathFinder
         }
     }
 
-    /// <summary>Tracing a line is dear, so a corner is tried as the first bend only once it could beat all that are open.</summary>
+    /// <summary>
+    /// Tracing a line is dear, so a corner is tried as the first bend only once it could beat all that are open.
+    /// </summary>
     private bool TryCloseNext(MeshPoint start, MeshPoint goal, out int index)
     {
         while (_firstBends.TryPeek(out var corner, out var estimate) && estimate <= _frontier.BestEstimate())
@@ -132,8 +136,8 @@ internal sealed class PathFinder
         {
             foreach (var after in leaving[before.To].Where(after => Ground.Side(before.From, before.To, after.To) < 0))
             {
-                var outward = Vector2.Normalize(before.Inward + after.Inward);
-                if ((mesh.Locate(before.To + (outward * CornerMargin)) ?? mesh.Locate(before.To + (outward * CornerMargin / 16))) is { } point)
+                var margin = Vector2.Normalize(before.Inward + after.Inward) * CornerMargin;
+                if ((mesh.Locate(before.To + margin) ?? mesh.Locate(before.To + (margin / 16))) is { } point)
                 {
                     yield return new Corner(before.From, before.To, after.To, point, []);
                 }

@@ -9,7 +9,8 @@ public static class AttributeSubscriptions
 
     public static void WhenEffectRemoved<T>(this Component listener, IAttributable holder, Action react)
         where T : IAttribute => listener.WhileEnabled(
-            holder, OnlyEffect<T>(react), static (on, h) => on.OnAttributeRemoved += h, static (on, h) => on.OnAttributeRemoved -= h);
+            holder, OnlyEffect<T>(react), static (on, h) => on.OnAttributeRemoved += h,
+            static (on, h) => on.OnAttributeRemoved -= h);
 
     /// <summary>Follows <see cref="IAttribute.OnChanged"/>. A missing attribute leaves the listener idle.</summary>
     public static void WhenChanged(this Component listener, IAttribute? attribute, Action<IAttribute> react)
@@ -25,7 +26,8 @@ public static class AttributeSubscriptions
     {
         if (attribute is not null)
         {
-            listener.WhileEnabled(attribute, react, static (on, h) => on.OnValueChanged += h, static (on, h) => on.OnValueChanged -= h);
+            listener.WhileEnabled(
+                attribute, react, static (on, h) => on.OnValueChanged += h, static (on, h) => on.OnValueChanged -= h);
         }
     }
 

@@ -37,7 +37,8 @@ public sealed class UnitAttackedAlert : Component
 
     protected override void HandleDestroyed() => StopListening();
 
-    private static CombatTargetAttribute TargetOf(IAttributable unit) => unit.RequireAttribute<VariablesTag, CombatTargetAttribute>();
+    private static CombatTargetAttribute TargetOf(IAttributable unit) =>
+        unit.RequireAttribute<VariablesTag, CombatTargetAttribute>();
 
     private void StopListening() => _health?.OnValueChanged -= OnUnitAttackedHandler;
 

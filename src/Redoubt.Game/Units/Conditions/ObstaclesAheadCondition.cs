@@ -55,6 +55,7 @@ public sealed class ObstaclesAheadCondition(Fighter unit, Transform startPoint, 
     {
         var aim = target.CenterPosition + new Vector3(offset * Spacing, 0).Rotated(target.Transform.Rotation);
         var ray = new Ray(startPoint.Position, (aim - startPoint.Position).Normalized());
-        return startPoint.SceneObject.World.Physics.CastRay(ray, RayLength, layers, out var hit) ? hit.Collider.SceneObject : null;
+        var physics = startPoint.SceneObject.World.Physics;
+        return physics.CastRay(ray, RayLength, layers, out var hit) ? hit.Collider.SceneObject : null;
     }
 }

@@ -15,7 +15,8 @@ public abstract class CheeringUnitController : UnitController
     protected override bool IsReady => base.IsReady && _levelController is not null;
 
     [Inject]
-    public void Construct(DataManager dataManager) => _levelController = dataManager.GetData<LevelController>(LevelController.DataId);
+    public void Construct(DataManager dataManager) =>
+        _levelController = dataManager.GetData<LevelController>(LevelController.DataId);
 
     protected ICondition MainTargetFell() => new MainTargetIsDestroyedCondition(_levelController!.MainTarget);
 

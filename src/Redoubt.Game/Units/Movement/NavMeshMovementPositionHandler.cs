@@ -43,7 +43,8 @@ public sealed class NavMeshMovementPositionHandler : AttributeHandler
         Attributable.AddEffect<MovementEffectAttribute>();
         if (IsActive && _agent.IsOnMesh)
         {
-            _lastMovingValue = Scalars.Lerp(_lastMovingValue, _agent.Velocity.Length() / _agent.Speed, BlendRate * Clock.DeltaTime);
+            var pace = _agent.Velocity.Length() / _agent.Speed;
+            _lastMovingValue = Scalars.Lerp(_lastMovingValue, pace, BlendRate * Clock.DeltaTime);
             _animationsController.SetValue(_moveAnimationThreshold, _lastMovingValue);
         }
     }

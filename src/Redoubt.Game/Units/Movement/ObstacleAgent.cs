@@ -2,7 +2,9 @@ using Redoubt.Engine.Navigation;
 
 namespace Redoubt.Game.Units.Movement;
 
-/// <summary>Makes a unit an agent while it moves, and an obstacle that others plan their way round once it has stood a while.</summary>
+/// <summary>
+/// Makes a unit an agent while it moves, and an obstacle that others plan their way round once it has stood a while.
+/// </summary>
 public sealed class ObstacleAgent : Component
 {
     [Authored] private NavigationAgent _agent = null!;

@@ -2,7 +2,9 @@ using Redoubt.Game.Core.Attributes;
 
 namespace Redoubt.Game.Units.StateMachines;
 
-/// <summary>Ticks one state at a time, and then takes the first of its transitions that holds: at most one change a tick.</summary>
+/// <summary>
+/// Ticks one state at a time, and then takes the first of its transitions that holds: at most one change a tick.
+/// </summary>
 public sealed class StateMachine : IStateMachine
 {
     private const string Nothing = "None";

@@ -2,7 +2,9 @@ using Redoubt.Game.Core.Attributes;
 
 namespace Redoubt.Game.Units.Targeting;
 
-/// <summary>An ally looks for a target in every frame. It takes on who is ahead, and who is behind only if already fighting.</summary>
+/// <summary>
+/// An ally looks for a target in every frame. It takes on who is ahead, and who is behind only if already fighting.
+/// </summary>
 public sealed class AllyCombatTargetController : TargetController
 {
     /// <summary>A fighter less than this far ahead or behind is beside the unit, and is passed by.</summary>

@@ -124,9 +124,10 @@ public abstract class TargetController : Component
     /// <summary>Roots are compared by name: to see one soldier of a kind is to see the one behind him.</summary>
     private bool Sees(ICombatTarget candidate)
     {
-        var (position, half) = (Transform.Position, _sightBox.Value);
-        var ray = new Ray(position + (Vectors.Up * (EyeHeightInHalfBoxes * half.Y)), (candidate.Transform.Position - position).Normalized());
-        return World.Physics.CastBox(ray, half with { Z = SightBoxHalfDepth }, Quaternion.Identity, _detectionRadius, _fireCastMasks, out var hit)
+        var (position, half) = (Transform.Position, _sightBox.Value with { Z = SightBoxHalfDepth });
+        var eye = position + (Vectors.Up * (EyeHeightInHalfBoxes * half.Y));
+        var ray = new Ray(eye, (candidate.Transform.Position - position).Normalized());
+        return World.Physics.CastBox(ray, half, Quaternion.Identity, _detectionRadius, _fireCastMasks, out var hit)
             && hit.Collider.Transform.Root.SceneObject.Name == candidate.Transform.Root.SceneObject.Name;
     }
 

@@ -5,14 +5,18 @@ using Redoubt.Game.Economy.Items;
 
 namespace Redoubt.Game.Units.Targeting;
 
-/// <summary>The queries by which units pick whom to fight. They fill lists that the caller keeps, since they run all the time.</summary>
+/// <summary>
+/// The queries by which units pick whom to fight. They fill lists that the caller keeps, since they run all the time.
+/// </summary>
 public static class TargetsProvider
 {
     private const int MostOverlaps = 20;
     private const int MostSurrounding = 2;
     private const float MostHeightDifference = 1;
 
-    /// <summary>The living targets within a radius that are not yet crowded by attackers, among the nearest 20 colliders.</summary>
+    /// <summary>
+    /// The living targets within a radius that are not yet crowded by attackers, among the nearest 20 colliders.
+    /// </summary>
     public static void GetTargets(Transform origin, float radius, LayerMask mask, List<ICombatTarget> targets)
     {
         targets.Clear();

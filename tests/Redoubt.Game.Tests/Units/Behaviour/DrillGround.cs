@@ -7,7 +7,9 @@ using Redoubt.Game.Units.Controllers;
 
 namespace Redoubt.Game.Tests.Units.Behaviour;
 
-/// <summary>Open ground with bare units on it. They have legs and a weapon that does no harm; a test gives them the rest.</summary>
+/// <summary>
+/// Open ground with bare units on it. They have legs and a weapon that does no harm; a test gives them the rest.
+/// </summary>
 internal sealed class DrillGround : IDisposable
 {
     private const string Dummy = """

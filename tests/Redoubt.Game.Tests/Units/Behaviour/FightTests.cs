@@ -21,7 +21,7 @@ public sealed class FightTests
 
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void A_stronger_ally_kills_the_enemy_collects_its_energy_and_goes_on_to_the_main_target(string allyKind, string enemyKind)
+    public void A_stronger_ally_kills_the_enemy_earns_its_energy_and_goes_on_to_the_main_target(string allyKind, string enemyKind)
     {
         using var arena = new Arena();
         var (ally, enemy) = (arena.Put(allyKind, Landing), arena.Put(enemyKind, Post));
@@ -108,7 +108,8 @@ public sealed class FightTests
 
         arena.MainTarget.Health().Fill(2500);
         var watches = Enumerable.Range(0, 30)
-            .Select(i => new IdleWatch(arena.Put(Arena.Allies[i % 13 % 5], new Vector2(((i % 10) - 4.5f) * 1.6f, -17 - (i / 10 * 1.5f)))))
+            .Select(i => arena.Put(Arena.Allies[i % 13 % 5], new Vector2(((i % 10) - 4.5f) * 1.6f, -17 - (i / 10 * 1.5f))))
+            .Select(ally => new IdleWatch(ally))
             .ToList();
 
         arena.Game.RunUntil(
@@ -139,7 +140,7 @@ public sealed class FightTests
 
             if (now - _since > LongestPause)
             {
-                Assert.Fail($"{unit} is stuck at {_place} in {unit.State()}, against {unit.Target()} at {unit.Target()?.Transform.Position}.");
+                Assert.Fail($"{unit} is stuck at {_place} in {unit.State()}, against {unit.Target()}.");
             }
         }
     }

@@ -4,7 +4,9 @@ using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.States.Fighting;
 
-/// <summary>One action with whatever the unit holds: a shot or reload is completed when it begins, a strike when it ends.</summary>
+/// <summary>
+/// One action with whatever the unit holds: a shot or reload is completed when it begins, a strike when it ends.
+/// </summary>
 public sealed class VariableAttackState(Fighter unit) : ActionState(unit)
 {
     public override void Enter(IStateMachine stateMachine)

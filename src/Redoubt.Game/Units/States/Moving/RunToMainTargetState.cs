@@ -7,7 +7,8 @@ namespace Redoubt.Game.Units.States.Moving;
 /// <summary>With nobody to fight, heads for the level's objective.</summary>
 public sealed class RunToMainTargetState(Fighter unit) : BaseState
 {
-    private readonly LevelMainTargetAttribute _mainTarget = unit.Holder.RequireAttribute<VariablesTag, LevelMainTargetAttribute>();
+    private readonly LevelMainTargetAttribute _mainTarget =
+        unit.Holder.RequireAttribute<VariablesTag, LevelMainTargetAttribute>();
     private readonly AttackRadiusAttribute _attackRadius = unit.AttackRadius;
 
     public override void Enter(IStateMachine stateMachine)

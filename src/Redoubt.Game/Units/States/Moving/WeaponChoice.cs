@@ -9,7 +9,9 @@ using Redoubt.Game.Units.Characters;
 namespace Redoubt.Game.Units.States.Moving;
 
 /// <summary>Swaps a unit between its melee device and its primary weapon, by the character type of its enemy.</summary>
-/// <param name="enemyTypesToDevice">An entry that names any item means the primary weapon; an empty one, the melee device.</param>
+/// <param name="enemyTypesToDevice">
+/// An entry that names any item means the primary weapon; an empty one, the melee device.
+/// </param>
 public sealed class WeaponChoice(
     Fighter unit,
     IReadOnlyDictionary<string, WeaponAttribute> enemyTypesToDevice,
