@@ -8,11 +8,13 @@ internal sealed class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private static readonly Lazy<ContentLibrary> Content = new(() => GameApplication.OpenContent(ContentFolder.Find()));
+
     private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("redoubt-");
 
     public Sandbox(Report report, Func<WorldOptions, WorldOptions>? configure = null)
     {
-        var options = new WorldOptions { Content = GameApplication.OpenContent(ContentFolder.Find()), DataFolder = _dataFolder.FullName };
+        var options = new WorldOptions { Content = Content.Value, DataFolder = _dataFolder.FullName };
         World = new World(configure?.Invoke(options) ?? options);
         World.Log.OnWritten += report.Note;
     }

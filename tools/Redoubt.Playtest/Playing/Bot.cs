@@ -1,0 +1,107 @@
+using Redoubt.Game.Ui.Screens;
+using Redoubt.Playtest.Playing.Tactics;
+
+namespace Redoubt.Playtest.Playing;
+
+/// <summary>A player. It knows what its two sights show, and acts through the pointer alone.</summary>
+internal sealed class Bot
+{
+    /// <summary>Seconds from the last card after which a battle that has not ended counts as a stall.</summary>
+    public const float StallSeconds = 300;
+
+    /// <summary>Real seconds in which any screen must have led on to the next.</summary>
+    private const float Patience = 60;
+
+    /// <summary>Real seconds from one action to the next.</summary>
+    private const float Pause = 0.4f;
+
+    /// <summary>The buttons that lead toward the menu, the most pressing first.</summary>
+    private static readonly string[] WaysOut = ["Close", "Continue", "Retry", "Restart", "Menu Tab/Button"];
+
+    private readonly Playthrough _game;
+
+    public Bot(Playthrough game)
+    {
+        _game = game;
+        Screen = new ScreenSight(game);
+        Field = new FieldSight(game.World);
+        Controls = new BattleControls(game, Screen, Field);
+    }
+
+    public ScreenSight Screen { get; }
+
+    public FieldSight Field { get; }
+
+    public BattleControls Controls { get; }
+
+    /// <summary>Gets to the menu from anywhere, giving up a battle if one is on. False if the game does not let it.</summary>
+    public bool ReachMenu() => Persist(() => Screen.Button("To Battle") is not null, () => Array.Exists(WaysOut, Press));
+
+    /// <summary>Gets into a battle with a hand to play, from anywhere. False if the game does not let it.</summary>
+    public bool ReachBattle() => Persist(
+        () => Screen.IsInBattle && Screen.Hand.Exists(Screen.CanPress),
+        () => !Screen.IsInBattle && (Press("To Battle") || Array.Exists(WaysOut, Press)));
+
+    /// <summary>Plays the battle that is on, until its end screen is up or it has stalled.</summary>
+    public BattleResult Fight(ITactic tactic)
+    {
+        var clock = _game.World.Clock;
+        var (start, lastCard, cards) = (clock.Time, clock.RealTime, 0);
+        while (Screen.IsInBattle && clock.RealTime - lastCard < StallSeconds)
+        {
+            if (Screen.Hand.FindAll(card => card.IsAvailable) is { Count: > 0 } affordable
+                && affordable.TrueForAll(card => card.IsInteractable)
+                && tactic.Choose(affordable, Field) is { } move)
+            {
+                var isPlaced = Controls.Play(move);
+                tactic.Note(move, isPlaced);
+                (lastCard, cards) = isPlaced ? (clock.RealTime, cards + 1) : (lastCard, cards);
+            }
+
+            _game.Run(Pause);
+        }
+
+        var seconds = clock.Time - start;
+        _game.RunUntil(() => Ending() != Outcome.Stalled, seconds: 10);
+        return new BattleResult(Ending(), seconds, cards);
+    }
+
+    /// <summary>Taps the button if it can be pressed now.</summary>
+    public bool Press(string name)
+    {
+        if (Screen.Button(name) is not { } button)
+        {
+            return false;
+        }
+
+        Tap(button);
+        return true;
+    }
+
+    public void Tap(Component element)
+    {
+        _game.Pointer.Tap(ScreenSight.CentreOf(element));
+        _game.Run(Pause);
+    }
+
+    private Outcome Ending() => Screen.IsShowing<WinScreen>() ? Outcome.Won : Screen.IsShowing<LoseScreen>() ? Outcome.Lost : Outcome.Stalled;
+
+    private bool Persist(Func<bool> isThere, Func<bool> act)
+    {
+        var deadline = _game.World.Clock.RealTime + Patience;
+        while (!isThere())
+        {
+            if (_game.World.Clock.RealTime > deadline)
+            {
+                return false;
+            }
+
+            if (!act())
+            {
+                _game.Run(Pause);
+            }
+        }
+
+        return true;
+    }
+}

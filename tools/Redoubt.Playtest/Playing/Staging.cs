@@ -1,0 +1,51 @@
+using Redoubt.Game.Core.Loading;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Progression.Rewards;
+using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Playtest.Playing.Tactics;
+
+namespace Redoubt.Playtest.Playing;
+
+/// <summary>Sets a profile up behind the player's back, for runs that begin in mid-campaign.</summary>
+internal static class Staging
+{
+    /// <summary>The 30 basic missions and the 5 looping ones.</summary>
+    public static int MissionCount(this Playthrough game) =>
+        game.Get<LevelsManager>().GetBasicsLevelsCount() + game.Get<LevelsManager>().GetLoopsLevelsCount();
+
+    /// <summary>Passes the missions before this one, and loads it.</summary>
+    public static void SkipToMission(this Playthrough game, int mission)
+    {
+        var (levels, loading) = (game.Get<LevelsManager>(), game.Get<LoadingManager>());
+        game.RunUntil(() => loading.IsLoading, seconds: 1);
+        game.RunUntil(() => !loading.IsLoading, seconds: 10);
+        while (levels.CurrentLevel < mission)
+        {
+            levels.IncreaseLevel();
+        }
+
+        levels.RestartLevel().Forget();
+        game.Step();
+        game.RunUntil(() => !loading.IsLoading, seconds: 10);
+    }
+
+    /// <summary>Unlocks every card, and upgrades it to the level.</summary>
+    public static void GrantCards(this Playthrough game, int level)
+    {
+        var (rewards, upgrades) = (game.Get<RewardsManager>(), game.Get<UpgradeManager>());
+        foreach (var id in Troops.Ids)
+        {
+            rewards.ReceiveAll([new ItemReward(id, 1)]);
+            for (var step = upgrades.GetUpgradeLevel(id) ?? 1; step < level; step++)
+            {
+                var price = upgrades.GetCurrentInfo(id)!;
+                rewards.ReceiveAll([new ItemReward(id, price.CardsUpgradePrice), new ItemReward(ItemIds.Money, price.MoneyUpgradePrice)]);
+                if (!upgrades.TryUpgrade(id))
+                {
+                    throw new InvalidOperationException($"{id} cannot be upgraded to level {step + 1}.");
+                }
+            }
+        }
+    }
+}
