@@ -26,6 +26,10 @@ public sealed class NavigationSystem
 
     public bool IsOnMesh(Vector3 point, float range) => FindNearestPoint(point, range) is not null;
 
+    /// <summary>Whether an agent can walk between the mesh's nearest points to these two.</summary>
+    public bool HasPath(Vector3 from, Vector3 to) =>
+        Mesh.Nearest(from.ToPlan()) is { } start && Mesh.Nearest(to.ToPlan()) is { } end && Mesh.Connects(start, end);
+
     internal void Add(NavigationShape shape)
     {
         _shapes.Add(shape);

@@ -56,6 +56,6 @@ public sealed class LevelsManagerTests
             Assert.Equal(levels.CurrentLevel > 30, levels.IsPastBasicRange);
         }
 
-        Assert.Equal((1, 3), (firstSeen["Rifle Platoon"], firstSeen["Grenadier"]));
+        Assert.Equal((1, 3, 6, 8), (firstSeen["Rifle Platoon"], firstSeen["Grenadier"], firstSeen["Commando"], firstSeen["Tank"]));
     }
 }
