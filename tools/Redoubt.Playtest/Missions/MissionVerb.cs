@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Redoubt.Desktop.Drawing;
+
+namespace Redoubt.Playtest.Missions;
+
+/// <summary>Shows a level designer his levels, with their mines, from every side.</summary>
+internal sealed class MissionVerb : Verb
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private readonly Argument<int[]> _levels;
+    private readonly Option<string> _out;
+    private readonly Option<int> _headings;
+    private readonly Option<float?> _size;
+
+    public MissionVerb()
+        : base("mission", "Photographs levels through the game's camera")
+    {
+        _levels = Argument<int[]>("LEVEL", "Level numbers, shown side by side");
+        _out = Option("--out", "The PNG file to write", "mission.png");
+        _headings = Option("--headings", "How many pictures to take of each, going round it", 1);
+        _size = Option<float?>("--size", "The zoom, as half the height in view");
+    }
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        var (levels, headings) = (arguments.GetRequiredValue(_levels), arguments.GetValue(_headings));
+        using var photographer = new Photographer();
+        using var tour = new MissionTour(report);
+        var strip = new Picture(Width * levels.Length * headings, Height);
+        foreach (var (index, level) in levels.Index())
+        {
+            tour.Open(level);
+            for (var turn = 0; turn < headings; turn++)
+            {
+                tour.Look(360f * turn / headings, arguments.GetValue(_size));
+                strip.Paste(tour.Take(photographer, Width, Height), ((index * headings) + turn) * Width, 0);
+            }
+        }
+
+        strip.Save(arguments.GetRequiredValue(_out));
+        report["picture"] = arguments.GetValue(_out);
+    }
+}
