@@ -3,7 +3,7 @@ namespace Redoubt.Game.Ui;
 /// <summary>Shows pooled elements inside other elements.</summary>
 public static class NestedElements
 {
-    /// <summary>Shows an element in the middle of the parent. Gives none if the parent is off by the time it has been made.</summary>
+    /// <summary>Shows an element in the middle of the parent. Gives none if the parent has gone off meanwhile.</summary>
     public static async Flow<T?> ShowUiElementUnder<T>(this UiManager uiManager, Transform parent, float scale = 1)
         where T : UiElement
     {

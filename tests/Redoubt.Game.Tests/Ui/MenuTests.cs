@@ -52,8 +52,8 @@ public sealed class MenuTests
         game.Run(0.5f);
 
         Assert.Equal(
-            [(Infantry, "Deck 1"), ("Grenadier", "Deck 3"), ("Rifle Platoon", "Locked 1"), ("Commando", "Locked 2"), ("Tank", "Locked 3")],
-            game.Visible<CardView>().Select(view => (view.ItemId, view.Transform.Parent!.SceneObject.Name)));
+            ["Deck 1: Infantry Squad", "Deck 3: Grenadier", "Locked 1: Rifle Platoon", "Locked 2: Commando", "Locked 3: Tank"],
+            game.Visible<CardView>().Select(view => $"{view.Transform.Parent!.SceneObject.Name}: {view.ItemId}"));
         game.Press("Locked 1");
         Assert.False(game.IsShowing<UnitUpgradeScreen>());
     }

@@ -49,7 +49,9 @@ public sealed class MotionAndLayoutTests
     public void A_shine_sweeps_again_and_again_until_it_is_stopped()
     {
         using var world = new InterfaceWorld(("shine", """
-            components: [ !UiRect 10, !FlashAnimation { flash: ., startX: -100, endX: 100, startDelay: 1, duration: 1, loopDelay: 1 } ]
+            components:
+              - !UiRect 10
+              - !FlashAnimation { flash: ., startX: -100, endX: 100, startDelay: 1, duration: 1, loopDelay: 1 }
             """));
         var flash = world.Instantiate("shine").GetComponent<FlashAnimation>()!;
 
@@ -87,7 +89,7 @@ public sealed class MotionAndLayoutTests
         using var world = new InterfaceWorld(("panel", """
             components:
               - !UiRect 400
-              - !ClipPlayer { playWhenEnabled: true, clip: { length: 0.1, parts: { Logo: { offset: { 0: 0, 0.1: [5, 0, 0] } } } } }
+              - !ClipPlayer { playWhenEnabled: true, clip: { length: 0.1, parts: { Logo: { offset: { 0: [5, 0, 0] } } } } }
             children: { Logo: { components: [ !UiRect { anchor: Top, position: [0, -30] } ] } }
             """));
         var logo = world.Instantiate("panel").Transform.Find("Logo")!;

@@ -10,7 +10,7 @@ using Redoubt.Game.Progression.Upgrades;
 
 namespace Redoubt.Playtest.Verbs;
 
-/// <summary>Walks from a new game's menu through every screen. It ends battles by decree and hands itself what upgrades cost.</summary>
+/// <summary>Walks from a new game's menu through every screen. It ends battles by decree and upgrades for free.</summary>
 internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
 {
     private readonly PointerDriver _pointer = new(game.World.Input, () => game.Run(Sandbox.FrameSeconds));
@@ -70,6 +70,12 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
         Tap("Menu Tab");
         Tap("Cards Tab", wait: 2);
         Shoot("cards-all-unlocked");
+        foreach (var (cell, rarity) in new[] { ("Deck 3", "rare"), ("Deck 5", "epic") })
+        {
+            Tap(cell);
+            Shoot("upgrade-" + rarity);
+            Tap("Close");
+        }
     }
 
     private T Get<T>()
@@ -77,7 +83,8 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
 
     private void Tap(string name, float wait = 0.6f)
     {
-        _pointer.Tap(game.World.Scenes.FindAll<UiRect>().First(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name).WorldCenter);
+        var rects = game.World.Scenes.FindAll<UiRect>();
+        _pointer.Tap(rects.First(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name).WorldCenter);
         game.Run(wait);
     }
 

@@ -15,7 +15,7 @@ using Redoubt.Game.Ui.Motion;
 
 namespace Redoubt.Game.Ui.Cards;
 
-/// <summary>The tile of one unit card, in the deck or among rewards. It only shows: a reward is granted before it gets here.</summary>
+/// <summary>The tile of one unit card, in the deck or among rewards. It shows a reward, and does not grant it.</summary>
 public sealed class CardView : UiElement
 {
     [Authored] private Image _icon = null!;
@@ -63,7 +63,7 @@ public sealed class CardView : UiElement
 
     private int UnlockLevel => _itemData.Static<UnlockedLevelAttribute>().Value;
 
-    /// <summary>Only upgrades spend cards, so until the first one the count tells what the player had before the reward.</summary>
+    /// <summary>Only upgrades spend cards, so until the first one the count tells what was held before the reward.</summary>
     private bool WasUnlockedBeforeReward =>
         ItemIsUnlocked && (_itemReward is null || UpgradeLevel > 1 || CardsCount - _itemReward.Amount >= CardsToUnlock);
 
@@ -163,7 +163,8 @@ public sealed class CardView : UiElement
             return;
         }
 
-        _upgradeBarContainer.FillBarData(count, isUnlocked ? _upgradeManager.GetCurrentInfo(ItemId)!.CardsUpgradePrice : CardsToUnlock);
+        var target = isUnlocked ? _upgradeManager.GetCurrentInfo(ItemId)!.CardsUpgradePrice : CardsToUnlock;
+        _upgradeBarContainer.FillBarData(count, target);
     }
 
     private void AnimateUnlock()

@@ -76,7 +76,9 @@ public sealed class DeckView : Component
     protected override void HandleEnabled()
     {
         WhileEnabled(() => _upgradeManager.OnUpgraded += UpgradeCard, () => _upgradeManager.OnUpgraded -= UpgradeCard);
-        WhileEnabled(() => _equipmentsManager.OnEquipmentChanged += EquipChange, () => _equipmentsManager.OnEquipmentChanged -= EquipChange);
+        WhileEnabled(
+            () => _equipmentsManager.OnEquipmentChanged += EquipChange,
+            () => _equipmentsManager.OnEquipmentChanged -= EquipChange);
         UpdateCards();
     }
 
@@ -104,7 +106,8 @@ public sealed class DeckView : Component
                 return;
             }
 
-            if (await UpdateCard(data, isUnlocked ? _deckContentCells[place] : _collectionContentCells[place - filledDeck]) is not { } view)
+            var cell = isUnlocked ? _deckContentCells[place] : _collectionContentCells[place - filledDeck];
+            if (await UpdateCard(data, cell) is not { } view)
             {
                 return;
             }

@@ -37,7 +37,8 @@ public sealed class InfinityMove : Component
         {
             var t = Math.Clamp(isForward ? time / _duration : 1 - (time / _duration), 0, 1);
             var lift = float.SinPi(2 * t) * (isForward ? Amplitude : -Amplitude);
-            _object.Position = Vector3.Lerp(_leftPoint.Position, _rightPoint.Position, t * t * (3 - (2 * t))) + (Vectors.Up * lift);
+            var eased = t * t * (3 - (2 * t));
+            _object.Position = Vector3.Lerp(_leftPoint.Position, _rightPoint.Position, eased) + (Vectors.Up * lift);
             time += Clock.DeltaTime;
             if (time >= _duration)
             {

@@ -24,7 +24,8 @@ public sealed class ClaimItemView : UiElement
     private UiManager _uiManager = null!;
 
     [Inject]
-    public void Construct(ItemsManager itemsManager, UiManager uiManager) => (_itemsManager, _uiManager) = (itemsManager, uiManager);
+    public void Construct(ItemsManager itemsManager, UiManager uiManager) =>
+        (_itemsManager, _uiManager) = (itemsManager, uiManager);
 
     /// <summary>Ends with the claim animation: true, or false when the view was destroyed first.</summary>
     public Flow<bool> UpdateClaimItem(ItemReward reward) => Present(this, reward);
@@ -38,11 +39,13 @@ public sealed class ClaimItemView : UiElement
         var isCard = view._itemsManager.GetItemData(reward.ItemId)!.ContainAttribute<StaticsTag, CardsUpgradableInfosAttribute>();
         if (isCard)
         {
-            (await ui.ShowUiElementUnder<CardView>(context, CardScale))?.UpdateCard(reward, isAnimated: true, typeof(ClaimItemView));
+            var tile = await ui.ShowUiElementUnder<CardView>(context, CardScale);
+            tile?.UpdateCard(reward, isAnimated: true, typeof(ClaimItemView));
         }
         else
         {
-            (await ui.ShowUiElementUnder<CurrencyCardView>(context))?.UpdateCard(reward, isAnimated: true);
+            var tile = await ui.ShowUiElementUnder<CurrencyCardView>(context);
+            tile?.UpdateCard(reward, isAnimated: true);
         }
 
         view._countPanel.SetActive(isCard);

@@ -17,7 +17,8 @@ public sealed class ViewLvlRewardsBehaviour : IUiAnimationBehaviour
     private RewardsManager _rewardsManager = null!;
 
     [Inject]
-    public void Construct(UiManager uiManager, CasesManager casesManager, LevelsManager levelsManager, RewardsManager rewardsManager) =>
+    public void Construct(
+        UiManager uiManager, CasesManager casesManager, LevelsManager levelsManager, RewardsManager rewardsManager) =>
         (_uiManager, _casesManager, _levelsManager, _rewardsManager) = (uiManager, casesManager, levelsManager, rewardsManager);
 
     public async Flow<bool> Play()

@@ -6,7 +6,7 @@ using Redoubt.Game.Ui.Sequences;
 
 namespace Redoubt.Game.Ui.Rewards;
 
-/// <summary>Counts up the current level's win money, so it belongs before the step that raises the level. It grants nothing.</summary>
+/// <summary>Counts up the current level's win money, so it belongs before the level is raised. It grants nothing.</summary>
 public sealed class ViewWinRewardsBehaviour : IUiAnimationBehaviour
 {
     [Authored] private Label _gloryValue = null!;
@@ -18,7 +18,8 @@ public sealed class ViewWinRewardsBehaviour : IUiAnimationBehaviour
 
     public async Flow<bool> Play()
     {
-        _ = CountUp.Start(_gloryValue, _levelsManager.GetCurrentLevelData().WinMoney, value => _gloryValue.Text = $"+{(int)value}");
+        var money = _levelsManager.GetCurrentLevelData().WinMoney;
+        _ = CountUp.Start(_gloryValue, money, value => _gloryValue.Text = $"+{(int)value}");
         await Wait.Seconds(CountUp.Seconds);
         return true;
     }

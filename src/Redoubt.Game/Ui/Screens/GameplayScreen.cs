@@ -32,7 +32,7 @@ public sealed class GameplayScreen : AbstractScreen
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        WhileEnabled(() => RestartButton.OnPointerClick += RequestRestart, () => RestartButton.OnPointerClick -= RequestRestart);
+        this.WhenClicked(RestartButton, RequestRestart);
     }
 
     private void RequestRestart()

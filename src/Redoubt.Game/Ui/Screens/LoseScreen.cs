@@ -14,7 +14,7 @@ public sealed class LoseScreen : AbstractScreen
     {
         base.HandleEnabled();
         _restartButton.SetIsInteractable(true);
-        WhileEnabled(() => _restartButton.OnPointerClick += RequestRestart, () => _restartButton.OnPointerClick -= RequestRestart);
+        this.WhenClicked(_restartButton, RequestRestart);
     }
 
     private void RequestRestart()

@@ -45,7 +45,9 @@ public sealed class SwapButtonScreen : AbstractScreen
     {
         this.WhenClicked(_cardsButton, CardsButtonClick);
         this.WhenClicked(_menuButton, MenuButtonClick);
-        WhileEnabled(() => _upgradeManager.OnUpgraded += UpdateTutorsHandler, () => _upgradeManager.OnUpgraded -= UpdateTutorsHandler);
+        WhileEnabled(
+            () => _upgradeManager.OnUpgraded += UpdateTutorsHandler,
+            () => _upgradeManager.OnUpgraded -= UpdateTutorsHandler);
 
         // A purchase on the cards screen can bring an upgrade within reach, or put it out of reach.
         this.WhenItemsChange(_inventoriesManager, (_, _, _) => UpdateMark());

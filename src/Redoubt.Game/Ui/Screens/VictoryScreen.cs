@@ -5,7 +5,7 @@ using Redoubt.Game.Ui.Buttons;
 
 namespace Redoubt.Game.Ui.Screens;
 
-/// <summary>The older victory screen, which only a <see cref="FinishLevelButton"/> shows. Authored calls drive its views.</summary>
+/// <summary>The older victory screen, shown by a <see cref="FinishLevelButton"/>. Authored calls drive its views.</summary>
 public sealed class VictoryScreen : AbstractScreen
 {
     private const float ButtonDelay = 0.5f;
@@ -105,7 +105,8 @@ public sealed class VictoryScreen : AbstractScreen
         }
     }
 
-    private static void SetActive(SceneObject[] objects, bool isActive) => Array.ForEach(objects, each => each.SetActive(isActive));
+    private static void SetActive(SceneObject[] objects, bool isActive) =>
+        Array.ForEach(objects, each => each.SetActive(isActive));
 
     private void SetNextLevelButton(bool isOffered)
     {

@@ -28,8 +28,6 @@ public sealed class WinScreen : AbstractScreen
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        WhileEnabled(
-            () => _continueButton.OnPointerClick += ContinueButtonHandler,
-            () => _continueButton.OnPointerClick -= ContinueButtonHandler);
+        this.WhenClicked(_continueButton, ContinueButtonHandler);
     }
 }

@@ -2,7 +2,7 @@ using Redoubt.Engine.Injection;
 
 namespace Redoubt.Game.Ui.Sequences;
 
-/// <summary>Plays its steps one after another each time that it is enabled. Disabling does not end a run; a failing step does.</summary>
+/// <summary>Plays its steps in order whenever it is enabled. Disabling does not end a run; a failing step does.</summary>
 public sealed class UiAnimationsController : Component
 {
     [Authored(Shorthand = true)] private List<IUiAnimationBehaviour> _animationsBehaviour = [];
