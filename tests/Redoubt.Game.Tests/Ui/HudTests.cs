@@ -1,6 +1,8 @@
 using Redoubt.Engine.Ui;
+using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Tests.Battle;
 using Redoubt.Game.Ui.Hud;
 using Redoubt.Game.Units;
@@ -65,6 +67,27 @@ public class HudTests
         HealthOf(game.Level.MainTarget).DecreaseValue(5);
 
         Assert.Equal(["-5"], NumbersOver(game.Level.MainTarget));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void From_the_third_mission_the_target_is_ringed_until_units_are_placed(int passed, bool isShown)
+    {
+        using var game = Skirmish.Start();
+        while (game.Get<LevelsManager>().PassedLevels < passed)
+        {
+            game.Get<LevelsManager>().IncreaseLevel();
+        }
+
+        var indicator = game.World.Catalog.Load<Template>("templates/battle/target-indicator").Instantiate();
+        var ring = indicator.Transform.Find("Dashes")!.SceneObject;
+        game.Drag(game.Hand[Skirmish.Infantry], to: Vector3.Zero);
+        Assert.Equal(isShown, ring.IsActive);
+        Assert.All(ring.GetComponent<LineRenderer>()!.Points, point => Assert.InRange(point.Length(), 4, 4.21f));
+
+        game.Drag(game.Hand[Skirmish.Infantry], Skirmish.OpenGround);
+        Assert.False(ring.IsActive);
     }
 
     private static Unit Field(TestGame game, string kind)

@@ -7,6 +7,7 @@ using Redoubt.Game.Core.Data;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Game.Workshop;
 
 namespace Redoubt.Playtest.Verbs;
 
@@ -34,6 +35,21 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
         Level.OnLoseLevelHandler().Forget();
         Shoot("lose", after: 3);
         Tap("Retry", wait: 3);
+    }
+
+    /// <summary>It leaves its items in the profile and the game without a level, so it comes last.</summary>
+    public void VisitWorkshop()
+    {
+        WorkshopScene.Open(GameApplication.ServicesOf(game.World)!).Forget();
+        Shoot("workshop", after: 2);
+        Array.ForEach(["Dress", "Torch", "Restyle", "Red", "Smash", "Shove"], button => Tap(button, wait: 0.05f));
+        _pointer.Press(new Vector2(800, 600));
+        _pointer.MoveTo(new Vector2(680, 600));
+        Shoot("workshop-steering", after: 1.05f);
+        _pointer.Release();
+        Shoot("workshop-delivery", after: 0.6f);
+        Tap("Finish", wait: 1.5f);
+        Shoot("workshop-older-victory");
     }
 
     private void VisitUpgrades()

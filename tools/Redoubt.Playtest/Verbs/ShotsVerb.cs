@@ -25,7 +25,9 @@ internal sealed class ShotsVerb : Verb
         Shoot("loading");
         game.Run(5);
         Shoot("menu");
-        new ScreenTour(game, Shoot).Walk();
+        var tour = new ScreenTour(game, Shoot);
+        tour.Walk();
+        tour.VisitWorkshop();
 
         void Shoot(string name)
         {
