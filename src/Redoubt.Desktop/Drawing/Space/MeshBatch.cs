@@ -8,6 +8,8 @@ namespace Redoubt.Desktop.Drawing.Space;
 /// <summary>The ways in which a copy of a mesh is drawn, each with a shader of its own.</summary>
 internal enum MeshPass
 {
+    /// <summary>So small in the picture that it may look its shadow up per vertex, which saves a software renderer much.</summary>
+    Small,
     Solid,
     Striped,
     Blended,
@@ -23,7 +25,7 @@ internal sealed class MeshBatch : IDisposable
     private readonly InstancedMesh<Vector3, InstancePose> _shadow;
 
     // A mirrored copy winds the other way round, so each list has a twin for those.
-    private readonly List<MeshInstance>[] _copies = [[], [], [], [], [], []];
+    private readonly List<MeshInstance>[] _copies = [[], [], [], [], [], [], [], []];
     private readonly List<InstancePose>[] _casters = [[], []];
 
     public MeshBatch(Gpu gpu, MeshPiece piece)
@@ -40,11 +42,8 @@ internal sealed class MeshBatch : IDisposable
     /// <summary>The number of the last view that drew it.</summary>
     public long LastView { get; set; }
 
-    public void Add(in MeshInstance copy, bool isMirrored)
-    {
-        var pass = copy.Look.IsBlended ? MeshPass.Blended : copy.Look.Stripes.X > 0 ? MeshPass.Striped : MeshPass.Solid;
+    public void Add(MeshPass pass, in MeshInstance copy, bool isMirrored) =>
         _copies[(2 * (int)pass) + (isMirrored ? 1 : 0)].Add(copy);
-    }
 
     public void AddCaster(in InstancePose pose, bool isMirrored) => _casters[isMirrored ? 1 : 0].Add(pose);
 

@@ -11,6 +11,9 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
     /// <summary>A piece that has not been drawn for so many views is taken off the graphics card.</summary>
     private const int ViewsKept = 4000;
 
+    /// <summary>The share of the view's height that a small piece spans at most.</summary>
+    private const float SmallShare = 0.075f;
+
     private readonly Dictionary<MeshPiece, MeshBatch> _batches = [];
     private readonly Dictionary<(MeshPass, bool), ShaderProgram> _programs = [];
     private readonly List<MeshBatch> _inView = [];
@@ -78,6 +81,7 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
     {
         // Small things first: the ground that they hide then fails the depth test before it is shaded.
         _inView.Sort(static (a, b) => a.Piece.Bounds.Size.X.CompareTo(b.Piece.Bounds.Size.X));
+        Draw(view, MeshPass.Small);
         Draw(view, MeshPass.Solid);
         Draw(view, MeshPass.Striped);
     }
@@ -125,7 +129,7 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         var isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
         if (isSeen)
         {
-            batch.Add(new MeshInstance(pose, look), isMirrored);
+            batch.Add(PassFor(view, look, Vector3.TransformNormal(half, matrix).Length()), new MeshInstance(pose, look), isMirrored);
         }
 
         if (isCaster)
@@ -134,6 +138,12 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
             _hasShadows = true;
         }
     }
+
+    private MeshPass PassFor(in View view, in InstanceLook look, float radius) =>
+        look.IsBlended ? MeshPass.Blended
+        : look.Stripes.X > 0 ? MeshPass.Striped
+        : gpu.IsSoftware && view.Camera.Orthographic && radius < view.Camera.OrthographicSize * SmallShare ? MeshPass.Small
+        : MeshPass.Solid;
 
     private MeshBatch BatchOf(MeshPiece piece)
     {
@@ -174,7 +184,12 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         var shadows = _hasShadows && pass != MeshPass.Blended;
         if (!_programs.TryGetValue((pass, shadows), out var program))
         {
-            string[] defines = [pass.ToString().ToUpperInvariant(), shadows ? "SHADOWS" : "SUNNY", gpu.IsSoftware ? "FEW_TAPS" : "MANY_TAPS"];
+            string[] defines =
+            [
+                pass.ToString().ToUpperInvariant(),
+                !shadows ? "NO_SHADOW" : pass == MeshPass.Small ? "SHADOW_PER_VERTEX" : "SHADOW_PER_FRAGMENT",
+                gpu.IsSoftware ? "FEW_TAPS" : "MANY_TAPS",
+            ];
             _programs[(pass, shadows)] = program = new ShaderProgram(gpu, "mesh", defines);
         }
 

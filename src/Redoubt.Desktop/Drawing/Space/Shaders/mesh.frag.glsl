@@ -1,6 +1,6 @@
-in vec3 inSun;
-in vec3 inShade;
-#ifdef SHADOWS
+centroid in vec3 lit;
+#ifdef SHADOW_PER_FRAGMENT
+centroid in vec3 shaded;
 in vec3 shadowPoint;
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
@@ -14,18 +14,15 @@ in float stripePhase;
 
 out vec4 fragment;
 
-#ifdef SHADOWS
+#ifdef SHADOW_PER_FRAGMENT
 float tap(float x, float y)
 {
     return textureLod(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel, 0.0);
 }
-#endif
 
 float sunshine()
 {
-#if !defined(SHADOWS)
-    return 1.0;
-#elif defined(FEW_TAPS)
+#ifdef FEW_TAPS
     return (tap(-0.4, -0.4) + tap(0.4, 0.4)) / 2.0;
 #else
     float sum = 0.0;
@@ -37,10 +34,14 @@ float sunshine()
     return sum / 16.0;
 #endif
 }
+#endif
 
 void main()
 {
-    vec3 color = mix(inShade, inSun, sunshine());
+    vec3 color = lit;
+#ifdef SHADOW_PER_FRAGMENT
+    color = mix(shaded, lit, sunshine());
+#endif
 #ifdef STRIPED
     color *= mix(0.55, 1.1, smoothstep(0.1, 0.3, abs(fract(stripePhase) - 0.5)));
 #endif

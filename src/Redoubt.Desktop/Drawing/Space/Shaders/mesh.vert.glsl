@@ -20,10 +20,14 @@ uniform vec3 sunlight;
 uniform vec3 sky;
 uniform vec3 bounce;
 
-out vec3 inSun;
-out vec3 inShade;
-#ifdef SHADOWS
+// Without centroid, the colours of a thin bevel are extrapolated to the pixel's centre and sparkle.
+centroid out vec3 lit;
+#ifdef SHADOW_PER_FRAGMENT
+centroid out vec3 shaded;
 out vec3 shadowPoint;
+#endif
+#ifdef SHADOW_PER_VERTEX
+uniform sampler2DShadow shadowMap;
 #endif
 #ifdef BLENDED
 flat out vec2 opacityAndCover;
@@ -64,11 +68,17 @@ void main()
     // Light adds up in linear space; squaring stands in for the sRGB curve.
     float glow = max(positionAndGlow.w, look.z);
     vec3 albedo = paint * paint;
-    inSun = mix(mix(sqrt(albedo * (ambient + direct) + shine), paint, glow), vec3(1.0), look.x);
-    inShade = mix(mix(sqrt(albedo * ambient), paint, glow), vec3(1.0), look.x);
+    lit = mix(mix(sqrt(albedo * (ambient + direct) + shine), paint, glow), vec3(1.0), look.x);
+    vec3 inShade = mix(mix(sqrt(albedo * ambient), paint, glow), vec3(1.0), look.x);
 
-#ifdef SHADOWS
-    shadowPoint = (toShadowMap * vec4(world + (normal * upright + toSun * 0.6) * shadowBias + normal * shadowBias * 0.6, 1.0)).xyz;
+    vec3 lifted = world + (normal * (upright + 0.6) + toSun * 0.6) * shadowBias;
+#ifdef SHADOW_PER_FRAGMENT
+    shaded = inShade;
+    shadowPoint = (toShadowMap * vec4(lifted, 1.0)).xyz;
+#endif
+#ifdef SHADOW_PER_VERTEX
+    // A corner is often buried in a neighbouring part, so it looks for the sun from a little way out.
+    lit = mix(inShade, lit, textureLod(shadowMap, (toShadowMap * vec4(lifted + toSun * 0.25, 1.0)).xyz, 0.0));
 #endif
 #ifdef BLENDED
     opacityAndCover = materialColor.a * vec2(1.0, look.w);
