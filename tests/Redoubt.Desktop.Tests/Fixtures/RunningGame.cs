@@ -56,6 +56,17 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Presses and releases with no time in between, so that both reach the game in one frame.</summary>
     public void Click(Vector2 point) => AtPoint(point, "mousedown", 1, "mouseup", 1);
 
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        AtPoint(from, "mousedown", 1);
+        for (var step = 1; step <= 5; step++)
+        {
+            AtPoint(Vector2.Lerp(from, to, step / 5f), "sleep", 0.15);
+        }
+
+        Xdotool("mouseup", 1);
+    }
+
     public void TurnWheel(Vector2 point, int notches) =>
         AtPoint(point, "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 4 : 5);
 
@@ -75,6 +86,24 @@ internal sealed class RunningGame : IDisposable
             }
 
             Assert.True(clock.Elapsed < Tool.Patience, $"Never true: {expression}\n{Log}");
+        }
+    }
+
+    /// <summary>Tries again every second, as a player would, until the condition holds.</summary>
+    public void Repeat(Action attempt, Func<bool> until, [CallerArgumentExpression(nameof(until))] string expression = "")
+    {
+        Stopwatch? pause = null;
+        WaitUntil(IsDone, expression);
+
+        bool IsDone()
+        {
+            if (pause is null || (pause.Elapsed.TotalSeconds >= 1 && !until()))
+            {
+                attempt();
+                pause = Stopwatch.StartNew();
+            }
+
+            return until();
         }
     }
 

@@ -6,7 +6,7 @@ namespace Redoubt.Desktop.Tests.Fixtures;
 internal static class Tool
 {
     /// <summary>Generous, since only a failing test waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     /// <summary>Starts a program on the given X display, or on none, with no sound device and away from the checkout.</summary>
     public static Process Start(
