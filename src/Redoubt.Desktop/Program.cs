@@ -12,10 +12,12 @@ var window = new Option<PixelSize?>("--window")
 var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed deals the same luck" };
 var content = new Option<string>("--content") { HelpName = "DIR", Description = "Content to play in place of the game's own" };
 
-var command = new RootCommand("Redoubt: send in your toy soldiers and take the enemy's stronghold.") { dataFolder, window, seed, content };
+var userFolder = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+var command = new RootCommand("Redoubt: take the enemy's stronghold with toy soldiers.") { dataFolder, window, seed, content };
 command.SetAction(arguments => DesktopGame.Run(new LaunchOptions(
-    arguments.GetValue(dataFolder) ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Redoubt"),
+    arguments.GetValue(dataFolder) ?? Path.Combine(userFolder, "Redoubt"),
     arguments.GetValue(content) is { } folder ? ContentFolder.Check(folder) : ContentFolder.Find(),
     arguments.GetValue(window),
     arguments.GetValue(seed) ?? Random.Shared.Next())));

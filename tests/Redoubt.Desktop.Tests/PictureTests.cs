@@ -17,15 +17,35 @@ public sealed class PictureTests
           Ground: { components: [ !MeshRenderer [ !Ground { size: 100, color: "#808080" } ] ] }
           Unseen Tower: { position: [-8, 0, 8], components: [ !MeshRenderer [ !Box { size: [1, 6, 1], on: 0 } ] ] }
           Blue: { position: [-3, 0, 5], components: [ !MeshRenderer { mesh: [ !Box { gloss: 0 } ], color: "#0000FF" } ] }
-          Mirrored: { position: [0, 0, 5], scale: [-1, 1, 1], components: [ !MeshRenderer { mesh: [ !Box { gloss: 0 } ], color: "#FF0000" } ] }
-          Hit: { position: [3, 0, 5], components: [ !MeshRenderer { mesh: [ !Box { gloss: 0 } ], material: { color: "#FF0000", floats: { _Whiteness: 1 } } } ] }
-          Ghost: { position: [-3, 0, 2], components: [ !MeshRenderer { mesh: [ !Box { on: 0, gloss: 0, repeat: { count: 3, step: [0, 2, 0] } } ], color: "#00000080" } ] }
-          Ring: { position: [2, 3, 1], components: [ !ProjectedDecal { size: [4, 4, 1], outline: 0.6, fill: 0, color: "#00FF00" } ] }
+          Mirrored:
+            position: [0, 0, 5]
+            scale: [-1, 1, 1]
+            components:
+              - !MeshRenderer { mesh: [ !Box { gloss: 0 } ], color: "#FF0000" }
+          Hit:
+            position: [3, 0, 5]
+            components:
+              - !MeshRenderer { mesh: [ !Box { gloss: 0 } ], material: { color: "#FF0000", floats: { _Whiteness: 1 } } }
+          Ghost:
+            position: [-3, 0, 2]
+            components:
+              - !MeshRenderer { mesh: [ !Box { on: 0, gloss: 0, repeat: { count: 3, step: [0, 2, 0] } } ], color: "#00000080" }
+          Ring:
+            position: [2, 3, 1]
+            components:
+              - !ProjectedDecal { size: [4, 4, 1], outline: 0.6, fill: 0, color: "#00FF00" }
           Line: { components: [ !LineRenderer { points: [[-4, 1, -2], [4, 1, -2]], width: 1, color: "#FF00FF" } ] }
-          Puff: { position: [0, 1, -4], components: [ !ParticleEmitter { playOnEnable: true, burst: 1, lifetime: 999, size: 1, shape: Disc, colors: ["#00FFFF"] } ] }
+          Puff:
+            position: [0, 1, -4]
+            components:
+              - !ParticleEmitter { playOnEnable: true, burst: 1, lifetime: 999, size: 1, shape: Disc, colors: ["#00FFFF"] }
           Panel:
             components: [ !Canvas { order: 100 } ]
-            children: { Plate: { components: [ !UiRect { size: [1080, 300], position: [0, -700] }, !Image { sprite: sprites/circle, color: "#FFC700" } ] } }
+            children:
+              Plate:
+                components:
+                  - !UiRect { size: [1080, 300], position: [0, -700] }
+                  - !Image { sprite: sprites/circle, color: "#FFC700" }
           Front Camera:
             position: [0, 50, 0]
             rotation: [90, 0, 0]

@@ -19,8 +19,18 @@ public sealed class WindowTests
           Canvas:
             components: [ !Canvas {} ]
             children:
-              Low: { components: [ !UiRect { size: 60, position: [-400, -800] }, !HitArea {}, !Image { sprite: sprites/circle, color: "#FFC700" }, !ToBattleButton {} ] }
-              High: { components: [ !UiRect { size: 60, position: [400, 600] }, !HitArea {}, !Image { sprite: sprites/circle, color: "#FFC700" }, !ToBattleButton {} ] }
+              Low:
+                components:
+                  - !UiRect { size: 60, position: [-400, -800] }
+                  - !HitArea {}
+                  - !Image { sprite: sprites/circle, color: "#FFC700" }
+                  - !ToBattleButton {}
+              High:
+                components:
+                  - !UiRect { size: 60, position: [400, 600] }
+                  - !HitArea {}
+                  - !Image { sprite: sprites/circle, color: "#FFC700" }
+                  - !ToBattleButton {}
         """;
 
     private static readonly Vector2 Low = new(140, 160);

@@ -90,7 +90,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         }
     }
 
-    private Vector2 MousePoint(float x, float y) => window.Fit(world.ScreenSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 MousePoint(float x, float y) =>
+        window.Fit(world.ScreenSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
 
     private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
         window.Fit(world.ScreenSize).ToScreen(new Vector2(finger.x * window.Size.Width, finger.y * window.Size.Height));

@@ -32,7 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Gpu Gpu { get; }
 
-    /// <summary>The drawable size, which on a dense display is larger than the size that pointer events are measured in.</summary>
+    /// <summary>
+    /// The drawable size, which on a dense display is larger than the size that pointer events are measured in.
+    /// </summary>
     public PixelSize Size
     {
         get

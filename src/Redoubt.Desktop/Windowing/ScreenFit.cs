@@ -13,7 +13,4 @@ public readonly record struct ScreenFit(int Left, int Top, int Width, int Height
 
     /// <summary>The screen point (origin bottom left) under a window pixel (origin top left); off screen in the bars.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - Left) / Width, 1 - ((pixel.Y - Top) / Height)) * Screen;
-
-    /// <summary>The window pixel that shows a screen point.</summary>
-    public Vector2 ToWindow(Vector2 point) => new(Left + (point.X / Screen.X * Width), Top + ((1 - (point.Y / Screen.Y)) * Height));
 }

@@ -37,7 +37,9 @@ public sealed class Camera : Component
 
     private float Aspect => World.ScreenSize.X / World.ScreenSize.Y;
 
-    /// <summary>Where a point shows, from (0, 0) bottom left to (1, 1) top right; z is its distance ahead of the camera.</summary>
+    /// <summary>
+    /// Where a point shows, from (0, 0) bottom left to (1, 1) top right; z is its distance ahead of the camera.
+    /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var local = (point - Transform.Position).Rotated(Quaternion.Conjugate(Transform.Rotation));

@@ -6,7 +6,9 @@ public sealed class Material : Asset
     /// <summary>The named float that fades a surface to white, from 0 to 1.</summary>
     public const string Whiteness = "_Whiteness";
 
-    /// <summary>The colour of a mesh's tinted parts, or of a whole decal, line or particle. Its alpha applies to everything.</summary>
+    /// <summary>
+    /// The colour of a mesh's tinted parts, or of a whole decal, line or particle. Its alpha applies to everything.
+    /// </summary>
     [Authored] public Color Color { get; init; } = Color.White;
 
     /// <summary>How far the parts with a colour of their own take the material's instead, from 0 to 1.</summary>

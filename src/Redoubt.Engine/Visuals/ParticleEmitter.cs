@@ -122,7 +122,8 @@ public sealed class ParticleEmitter : Renderer
         position += Attached ? Transform.Position : default;
         position.Y = flight < age && Floor is { } floor ? floor : position.Y;
         var color = ColorAt(life) * Color * new Color(birth.Tone, birth.Tone, birth.Tone);
-        particle = new Particle(position, flight < age ? default : velocity, size, color, birth.Angle + (birth.Spin * flight), birth.Axis);
+        particle = new Particle(
+            position, flight < age ? default : velocity, size, color, birth.Angle + (birth.Spin * flight), birth.Axis);
         return true;
     }
 
@@ -163,7 +164,8 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private void Begin() => (_isEmitting, _isBurstDue, _awaitsEnd, _playTime, _owed) = (true, true, DeactivateWhenDone, -Delay, 0);
+    private void Begin() =>
+        (_isEmitting, _isBurstDue, _awaitsEnd, _playTime, _owed) = (true, true, DeactivateWhenDone, -Delay, 0);
 
     private void EmitWhatIsDue()
     {
@@ -216,7 +218,8 @@ public sealed class ParticleEmitter : Renderer
     {
         var kept = MathF.Exp(-Drag * seconds);
         var fall = Vectors.Up * Gravity * seconds;
-        return (position + (velocity * (Drag > 0 ? (1 - kept) / Drag : seconds)) - (fall * seconds / 2), (velocity * kept) - fall);
+        var coasted = velocity * (Drag > 0 ? (1 - kept) / Drag : seconds);
+        return (position + coasted - (fall * seconds / 2), (velocity * kept) - fall);
     }
 
     /// <summary>Seconds until the particle comes down on the floor, found by halving.</summary>

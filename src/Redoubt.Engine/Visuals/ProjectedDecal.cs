@@ -5,7 +5,9 @@ namespace Redoubt.Engine.Visuals;
 /// <summary>A disc, ring, blob or picture laid on the ground under its object.</summary>
 public sealed class ProjectedDecal : Renderer
 {
-    /// <summary>Width and length on the ground, and the depth of projection: on level ground, any depth above 0 shows it.</summary>
+    /// <summary>
+    /// Width and length on the ground, and the depth of projection: on level ground, any depth above 0 shows it.
+    /// </summary>
     [Authored] public Vector3 Size { get; set; } = Vector3.One;
 
     /// <summary>From 0, unseen, to 1.</summary>

@@ -41,7 +41,8 @@ public sealed class TrailRenderer : Ribbon
         // The tail slides along its segment, so the length does not jump with the frame rate.
         if (_path is [var tail, var next, ..] && tail.Time < cutoff)
         {
-            _path[0] = (Vector3.Lerp(tail.Position, next.Position, (float)((cutoff - tail.Time) / (next.Time - tail.Time))), cutoff);
+            _path[0] =
+                (Vector3.Lerp(tail.Position, next.Position, (float)((cutoff - tail.Time) / (next.Time - tail.Time))), cutoff);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Visuals;
 
-/// <summary>A view that a <see cref="CameraRig"/> can take. The highest priority wins, and among equals the last enabled.</summary>
+/// <summary>
+/// A view that a <see cref="CameraRig"/> can take. The highest priority wins, and among equals the last enabled.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     [Authored] public int Priority { get; set; }

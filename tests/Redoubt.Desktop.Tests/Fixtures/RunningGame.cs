@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Redoubt.Desktop.Tests.Fixtures;
 
-/// <summary>The real executable in a real window, worked with a real pointer. Points are in screen units, from the bottom left.</summary>
+/// <summary>
+/// The real executable in a real window, worked with a real pointer. Points are in screen units, from the bottom left.
+/// </summary>
 internal sealed class RunningGame : IDisposable
 {
     public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Redoubt.Desktop");
@@ -127,7 +129,8 @@ internal sealed class RunningGame : IDisposable
     }
 
     // Worked out here and not by the game's own code, or a fault in that would move the clicks along with the picture.
-    private void Expect(int width, int height) => _placement = (new Vector2(width, height) / 2, Math.Min(width / 1080f, height / 1920f));
+    private void Expect(int width, int height) =>
+        _placement = (new Vector2(width, height) / 2, Math.Min(width / 1080f, height / 1920f));
 
     private (int X, int Y) PixelOf(Vector2 point)
     {

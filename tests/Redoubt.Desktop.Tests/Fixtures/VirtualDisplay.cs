@@ -12,13 +12,16 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
-        _server = Tool.Start("Xvfb", ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-fbdir", _folder.Path], display: null);
+        _server = Tool.Start(
+            "Xvfb", ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-fbdir", _folder.Path], display: null);
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
     }
 
     public string Name { get; }
 
-    /// <summary>Reads a pixel out of the screen's dump: a header, a colour table, then rows of blue, green, red and a spare byte.</summary>
+    /// <summary>
+    /// Reads a pixel out of the screen's dump: a header, a colour table, then rows of blue, green, red and a spare byte.
+    /// </summary>
     public Color ColorAt(int x, int y)
     {
         using var dump = File.OpenHandle(Path.Combine(_folder.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);

@@ -17,8 +17,11 @@ public sealed class CameraTests
     [InlineData(false)]
     public void What_is_drawn_at_a_screen_point_is_what_its_ray_hits(bool orthographic)
     {
-        using var test = new TestWorld(
-            ("eye", $"{{ position: [-9, 30, -20], rotation: [50, 25, 0], components: [ !Camera {{ orthographic: {orthographic} }} ] }}"));
+        using var test = new TestWorld(("eye", $$"""
+            position: [-9, 30, -20]
+            rotation: [50, 25, 0]
+            components: [ !Camera { orthographic: {{orthographic}} } ]
+            """));
         var camera = test.Instantiate("eye").GetComponent<Camera>()!;
         var point = new Vector3(4, 1, 3);
 
@@ -26,7 +29,8 @@ public sealed class CameraTests
         var clip = Vector4.Transform(point, camera.ViewProjection);
         var ray = camera.ScreenPointToRay(screen.AsVector2());
 
-        Assert.True(Vector2.Distance(((clip.AsVector2() / clip.W) + Vector2.One) * new Vector2(540, 960), screen.AsVector2()) < 0.1f);
+        Assert.True(
+            Vector2.Distance(((clip.AsVector2() / clip.W) + Vector2.One) * new Vector2(540, 960), screen.AsVector2()) < 0.1f);
         Assert.True(Vector3.Distance(ray.PointAt(Vector3.Distance(ray.Origin, point)), point) < 0.01f);
         Assert.True(camera.WorldToViewportPoint(camera.Transform.Position - camera.Transform.Forward).Z < 0);
     }

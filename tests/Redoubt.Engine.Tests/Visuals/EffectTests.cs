@@ -10,8 +10,10 @@ public sealed class EffectTests
     public void An_emitter_throws_the_same_number_at_any_frame_rate_and_leaves_the_rules_their_luck(int framesPerSecond)
     {
         using var untouched = new TestWorld();
-        using var test = new TestWorld(
-            ("smoke", "components: [ !ParticleEmitter { playOnEnable: true, delay: 0.25, burst: 5, rate: 41, duration: 0.5, lifetime: 9 } ]"));
+        using var test = new TestWorld(("smoke", """
+            components:
+              - !ParticleEmitter { playOnEnable: true, delay: 0.25, burst: 5, rate: 41, duration: 0.5, lifetime: 9 }
+            """));
         var emitter = test.Instantiate("smoke").GetComponent<ParticleEmitter>()!;
 
         test.Step(framesPerSecond, 1f / framesPerSecond);
@@ -44,8 +46,10 @@ public sealed class EffectTests
     [Fact]
     public void Debris_comes_to_rest_on_the_floor()
     {
-        using var test = new TestWorld(
-            ("chip", "components: [ !ParticleEmitter { playOnEnable: true, burst: 1, lifetime: 3, speed: 5, spread: 45, gravity: 10, floor: 0 } ]"));
+        using var test = new TestWorld(("chip", """
+            components:
+              - !ParticleEmitter { playOnEnable: true, burst: 1, lifetime: 3, speed: 5, spread: 45, gravity: 10, floor: 0 }
+            """));
         var emitter = test.Instantiate("chip").GetComponent<ParticleEmitter>()!;
 
         test.Run(2);

@@ -30,7 +30,11 @@ public sealed class MeshTests
     public void Only_tinted_parts_leave_their_colour_to_the_material_and_a_user_of_a_model_may_recolour_it()
     {
         using var test = new TestWorld(
-            ("tree", """!Mesh { palette: { leaf: "#00FF00", bark: "#FF0000" }, parts: [ !Box { color: leaf }, !Box { color: bark 0.5 }, !Box {} ] }"""),
+            ("tree", """
+                !Mesh
+                palette: { leaf: "#00FF00", bark: "#FF0000" }
+                parts: [ !Box { color: leaf }, !Box { color: bark 0.5 }, !Box {} ]
+                """),
             ("winter", """!Mesh { palette: { leaf: "#0000FF" }, parts: [ !Model { mesh: tree, color: tint 0.25 } ] }"""));
 
         var vertices = test.World.Catalog.Load<Mesh>("winter").Pieces[0].Triangles.Vertices;
@@ -62,6 +66,20 @@ public sealed class MeshTests
         var heights = paint.Pieces[0].Triangles.Vertices.ToLookup(vertex => vertex.Tint, vertex => vertex.Position.Y);
 
         Assert.True(heights[0].Min() > 0 && heights[0].Max() < heights[1].Min());
+    }
+
+    [Fact]
+    public void Copies_of_a_patch_that_overlap_never_share_a_height()
+    {
+        // The first and the last overlap, whatever number of others comes between them.
+        for (var between = 0; between < 16; between++)
+        {
+            var others = string.Concat(Enumerable.Range(1, between).Select(i => $"[0, 0, {i + 2}], "));
+            var paint = Build($"!Patch {{ size: 0.5, places: [[0, 0, 0], {others}[0.1, 0, 0]] }}");
+
+            var corners = Triangles(paint).Select(triangle => triangle[0]).Where(corner => corner.Z < 1);
+            Assert.Equal(2, corners.Select(corner => corner.Y).Distinct().Count());
+        }
     }
 
     [Theory]

@@ -6,7 +6,9 @@ using Redoubt.Game;
 
 namespace Redoubt.Playtest.Benchmarks;
 
-/// <summary>Draws a crowd of moving soldiers among props, all of it in view, with shadows and multisampling, at 540x960.</summary>
+/// <summary>
+/// Draws a crowd of moving soldiers among props, all of it in view, with shadows and multisampling, at 540x960.
+/// </summary>
 internal sealed class DrawBenchmark : Benchmark
 {
     private const int Soldiers = 200;

@@ -9,7 +9,9 @@ using Redoubt.Engine.Visuals.Modelling.Shapes;
 
 namespace Redoubt.Playtest.Viewing;
 
-/// <summary>A world with one subject in it and none of the game's services: components that need those are switched off.</summary>
+/// <summary>
+/// A world with one subject in it and none of the game's services: components that need those are switched off.
+/// </summary>
 internal sealed class Studio : IInjector, IDisposable
 {
     /// <summary>A subject wider than this is a field, and is shown as the player would see it.</summary>
@@ -113,7 +115,8 @@ internal sealed class Studio : IInjector, IDisposable
     public void Inject(object target)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        if (target is Component component && target.GetType().GetMethods(Own).Any(method => method.IsDefined(typeof(InjectAttribute))))
+        if (target is Component component
+            && target.GetType().GetMethods(Own).Any(method => method.IsDefined(typeof(InjectAttribute))))
         {
             component.IsEnabled = false;
         }

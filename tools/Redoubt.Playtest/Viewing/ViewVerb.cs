@@ -52,7 +52,8 @@ internal sealed class ViewVerb : Verb
             arguments.GetValue(_pitch),
             arguments.GetValue(_lookAt),
             arguments.GetValue(_transparent));
-        var (width, height) = arguments.GetValue(_pixels) ?? Studio.PictureSizeFor(addresses[0], arguments.GetValue(_material), report);
+        var (width, height) =
+            arguments.GetValue(_pixels) ?? Studio.PictureSizeFor(addresses[0], arguments.GetValue(_material), report);
 
         // The moments of a single address run across, like a strip of film.
         var isStrip = addresses.Length == 1;
@@ -83,7 +84,8 @@ internal sealed class ViewVerb : Verb
     private static Vector3? ParsePoint(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split(',').Select(part => float.TryParse(part, out var value) ? value : (float?)null).ToArray() is [{ } x, { } y, { } z])
+        var parts = Array.ConvertAll(text.Split(','), part => float.TryParse(part, out var value) ? value : (float?)null);
+        if (parts is [{ } x, { } y, { } z])
         {
             return new Vector3(x, y, z);
         }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop.Drawing.Gl;
 
-/// <summary>A program linked from the embedded files NAME.vert.glsl and NAME.frag.glsl, which leave out their version line.</summary>
+/// <summary>
+/// A program linked from the embedded files NAME.vert.glsl and NAME.frag.glsl, which leave out their version line.
+/// </summary>
 public sealed class ShaderProgram : IDisposable
 {
     private readonly GL _gl;

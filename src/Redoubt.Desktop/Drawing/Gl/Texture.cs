@@ -21,7 +21,8 @@ public sealed class Texture : IDisposable
         var storage = channels == 1 ? InternalFormat.R8 : InternalFormat.Rgba8;
         fixed (byte* data = pixels)
         {
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, _format, PixelType.UnsignedByte, data);
+            _gl.TexImage2D(
+                TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, _format, PixelType.UnsignedByte, data);
         }
 
         SetSampling(_gl, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.ClampToEdge);

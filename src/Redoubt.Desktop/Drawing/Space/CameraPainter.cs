@@ -16,7 +16,9 @@ internal sealed class CameraPainter(Gpu gpu, SpriteTextures sprites) : IDisposab
     private RenderTarget? _samples;
     private RenderTarget? _overlay;
 
-    /// <summary>Leaves the frame bound and in the overlay state. With nothing under it, the view simply replaces the frame.</summary>
+    /// <summary>
+    /// Leaves the frame bound and in the overlay state. With nothing under it, the view simply replaces the frame.
+    /// </summary>
     public void Paint(Camera camera, RenderTarget frame, bool isFirst)
     {
         var samples = RenderTarget.Ensure(ref _samples, gpu, frame.Width, frame.Height, multisampled: true);

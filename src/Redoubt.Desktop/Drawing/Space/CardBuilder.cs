@@ -23,7 +23,8 @@ internal static class CardBuilder
     public static void AddRibbon(this List<CardVertex> cards, in View view, Ribbon ribbon)
     {
         var last = ribbon.PointCount - 1;
-        var (startColor, endColor) = (Premultiplied(ribbon, ribbon.Color), Premultiplied(ribbon, ribbon.EndColor ?? ribbon.Color));
+        var (startColor, endColor) =
+            (Premultiplied(ribbon, ribbon.Color), Premultiplied(ribbon, ribbon.EndColor ?? ribbon.Color));
         var normal = ribbon.Level ? Vectors.Up : view.Forward;
         var shape = new CardShape(ribbon.Softness);
         var length = 0f;
@@ -35,7 +36,8 @@ internal static class CardBuilder
         var (covered, previousLeft, previousRight) = (0f, default(CardVertex), default(CardVertex));
         for (var i = 0; i <= last && length > 0; i++)
         {
-            var (before, point, after) = (ribbon.PointAt(Math.Max(i - 1, 0)), ribbon.PointAt(i), ribbon.PointAt(Math.Min(i + 1, last)));
+            var (before, point, after) =
+                (ribbon.PointAt(Math.Max(i - 1, 0)), ribbon.PointAt(i), ribbon.PointAt(Math.Min(i + 1, last)));
             covered += Vector3.Distance(before, point) / length;
             var (from, to) = !ribbon.IsDashed ? (before, after) : i % 2 == 0 ? (point, after) : (before, point);
             var side = Vector3.Cross(to - from, normal).Normalized() * (ribbon.Width * float.Lerp(1, ribbon.Taper, covered) / 2);
@@ -73,7 +75,8 @@ internal static class CardBuilder
         }
     }
 
-    private static void AddParticle(this List<CardVertex> cards, ParticleShape shape, Vector3 centre, Vector3 x, Vector3 y, Vector4 color)
+    private static void AddParticle(
+        this List<CardVertex> cards, ParticleShape shape, Vector3 centre, Vector3 x, Vector3 y, Vector4 color)
     {
         switch (shape)
         {

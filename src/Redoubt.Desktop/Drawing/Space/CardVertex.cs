@@ -8,5 +8,6 @@ internal readonly record struct CardShape(float Softness, float InnerRadius = 0,
 /// <summary>A corner of a card: a flat, unlit, see-through quad. The colour is premultiplied.</summary>
 internal readonly record struct CardVertex(Vector3 Position, Vector2 Point, Vector4 Color, CardShape Shape)
 {
-    public static readonly VertexField[] Layout = [VertexField.Float3, VertexField.Float2, VertexField.Float4, VertexField.Float4];
+    public static readonly VertexField[] Layout =
+        [VertexField.Float3, VertexField.Float2, VertexField.Float4, VertexField.Float4];
 }

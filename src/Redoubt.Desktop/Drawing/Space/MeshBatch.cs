@@ -8,7 +8,9 @@ namespace Redoubt.Desktop.Drawing.Space;
 /// <summary>The ways in which a copy of a mesh is drawn, each with a shader of its own.</summary>
 internal enum MeshPass
 {
-    /// <summary>So small in the picture that it may look its shadow up per vertex, which saves a software renderer much.</summary>
+    /// <summary>
+    /// So small in the picture that it may look its shadow up per vertex, which saves a software renderer much.
+    /// </summary>
     Small,
     Solid,
     Striped,

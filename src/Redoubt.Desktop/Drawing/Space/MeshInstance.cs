@@ -15,7 +15,9 @@ internal readonly record struct InstancePose(Vector4 X, Vector4 Y, Vector4 Z)
     }
 }
 
-/// <summary>Everything that a material and a renderer say about one copy, which is why all copies can share a draw call.</summary>
+/// <summary>
+/// Everything that a material and a renderer say about one copy, which is why all copies can share a draw call.
+/// </summary>
 internal readonly record struct InstanceLook(Vector4 Color, float Whiteness, float Wash, float Glow, float Cover, Vector2 Stripes)
 {
     public bool IsBlended => Color.W < 1 || Cover < 1;
@@ -37,5 +39,6 @@ internal readonly record struct InstanceLook(Vector4 Color, float Whiteness, flo
 /// <summary>One copy of a mesh, as the mesh shader reads it.</summary>
 internal readonly record struct MeshInstance(InstancePose Pose, InstanceLook Look)
 {
-    public static readonly VertexField[] Layout = [.. InstancePose.Layout, VertexField.Float4, VertexField.Float4, VertexField.Float2];
+    public static readonly VertexField[] Layout =
+        [.. InstancePose.Layout, VertexField.Float4, VertexField.Float4, VertexField.Float2];
 }

@@ -115,7 +115,8 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
     {
         var centre = Vector3.Transform(piece.Bounds.Center, matrix);
         var half = piece.Bounds.Size / 2;
-        var reach = ((Vector4.Abs(matrix.X) * half.X) + (Vector4.Abs(matrix.Y) * half.Y) + (Vector4.Abs(matrix.Z) * half.Z)).AsVector3();
+        var reach =
+            ((Vector4.Abs(matrix.X) * half.X) + (Vector4.Abs(matrix.Y) * half.Y) + (Vector4.Abs(matrix.Z) * half.Z)).AsVector3();
         var isSeen = look.Color.W > 0 && piece.Triangles.Indices.Length > 0 && view.Sees(centre, reach);
         var isCaster = castsShadow && view.Camera.Shadows && !look.IsBlended && piece.Shadow.Indices.Length > 0
             && (isSeen || view.SeesShadowOf(centre, reach));
@@ -129,7 +130,8 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         var isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
         if (isSeen)
         {
-            batch.Add(PassFor(view, look, Vector3.TransformNormal(half, matrix).Length()), new MeshInstance(pose, look), isMirrored);
+            batch.Add(
+                PassFor(view, look, Vector3.TransformNormal(half, matrix).Length()), new MeshInstance(pose, look), isMirrored);
         }
 
         if (isCaster)

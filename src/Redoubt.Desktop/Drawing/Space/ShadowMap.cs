@@ -27,8 +27,9 @@ internal sealed class ShadowMap : IDisposable
         _size = gpu.IsSoftware ? 896 : 2048;
         (_framebuffer, _texture) = (_gl.GenFramebuffer(), _gl.GenTexture());
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        var side = (uint)_size;
         _gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)_size, (uint)_size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, side, side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         Texture.SetSampling(_gl, GLEnum.Linear, GLEnum.ClampToEdge);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -52,7 +53,8 @@ internal sealed class ShadowMap : IDisposable
         _radius = MathF.Ceiling(Math.Min(farthest + Margin, WidestRadius));
         var texel = 2 * _radius / _size;
         var centre = Vector3.Round(Vector3.Transform(middle, sunView) / texel) * texel;
-        ViewProjection = sunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / _radius, 1 / _radius, 1 / Reach);
+        ViewProjection =
+            sunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / _radius, 1 / _radius, 1 / Reach);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)_size, (uint)_size);

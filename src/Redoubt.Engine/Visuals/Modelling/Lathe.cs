@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Visuals.Modelling;
 
-/// <summary>Builds round shapes by turning a profile about the y axis. Profile points are (radius, height), bottom first.</summary>
+/// <summary>
+/// Builds round shapes by turning a profile about the y axis. Profile points are (radius, height), bottom first.
+/// </summary>
 internal static class Lathe
 {
     public static Surface Turn(IReadOnlyList<(Vector2 Point, Vector2 Normal)> profile, int sides)
@@ -11,7 +13,8 @@ internal static class Lathe
             for (var side = 0; side < sides; side++)
             {
                 var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
-                surface.Add(new Vector3(point.X * sin, point.Y, point.X * cos), new Vector3(normal.X * sin, normal.Y, normal.X * cos));
+                surface.Add(
+                    new Vector3(point.X * sin, point.Y, point.X * cos), new Vector3(normal.X * sin, normal.Y, normal.X * cos));
             }
         }
 

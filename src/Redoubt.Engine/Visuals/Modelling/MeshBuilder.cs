@@ -6,12 +6,14 @@ internal sealed class MeshBuilder
     /// <summary>A mesh wider than three tiles is cut into tiles, so that what is out of view is not drawn.</summary>
     private const float TileSize = 14;
 
-    /// <summary>The height between one flat part and the next; its own copies take turns on the steps in between.</summary>
+    /// <summary>
+    /// The height between one flat part and the next; those of its copies that overlap take the steps in between.
+    /// </summary>
     private const float LayerHeight = 0.002f;
     private const int StepsPerLayer = 7;
 
     private readonly OrderedDictionary<(string? Bone, int Slot), (List<Triangle> Seen, List<Triangle> Shadow)> _groups = [];
-    private readonly OrderedDictionary<MeshPart, int> _flatCopies = [];
+    private readonly OrderedDictionary<MeshPart, List<(Vector3 Centre, float Radius, int Step)>> _flatCopies = [];
 
     public static MeshPiece[] Build(Mesh mesh)
     {
@@ -21,7 +23,8 @@ internal sealed class MeshBuilder
             part.AddTo(builder, new PartStyle { Palette = mesh.Palette }, new Placement(Matrix4x4.Identity));
         }
 
-        return [.. builder._groups.SelectMany(group => Cut(group.Key.Bone, group.Key.Slot, group.Value.Seen, group.Value.Shadow))];
+        return [.. builder._groups.SelectMany(
+            group => Cut(group.Key.Bone, group.Key.Slot, group.Value.Seen, group.Value.Shadow))];
     }
 
     public void Add(Surface surface, PartStyle style, Placement placement, float gloss)
@@ -40,11 +43,15 @@ internal sealed class MeshBuilder
         Append(GroupOf(style).Shadow, surface, placement, surface.Corners.ConvertAll(corner =>
             new MeshVertex { Position = Vector3.Transform(corner.Position, placement.Matrix) }));
 
-    /// <summary>How far to raise the next copy of a flat part.</summary>
-    public float NextLift(MeshPart part)
+    /// <summary>How far to raise the next copy of a flat part, which lies within the given circle.</summary>
+    public float NextLift(MeshPart part, Vector3 centre, float radius)
     {
-        var copies = _flatCopies[part] = _flatCopies.GetValueOrDefault(part) + 1;
-        return LayerHeight * (_flatCopies.IndexOf(part) + 1 + ((float)(copies % StepsPerLayer) / StepsPerLayer));
+        _flatCopies.TryAdd(part, []);
+        var copies = _flatCopies[part];
+        var taken = copies.Where(copy => Vector3.Distance(copy.Centre, centre) < copy.Radius + radius).Select(copy => copy.Step);
+        var step = Enumerable.Range(0, StepsPerLayer).Except(taken).FirstOrDefault(copies.Count % StepsPerLayer);
+        copies.Add((centre, radius, step));
+        return LayerHeight * (_flatCopies.IndexOf(part) + 1 + ((float)step / StepsPerLayer));
     }
 
     private static void Append(List<Triangle> triangles, Surface surface, Placement placement, List<MeshVertex> vertices)
@@ -67,8 +74,7 @@ internal sealed class MeshBuilder
         return seenTiles.Concat(shadowTiles).Select(tile => tile.Key).Distinct()
             .Select(tile => new MeshPiece(bone, slot, Weld(seenTiles[tile]), Weld(shadowTiles[tile])));
 
-        (int, int) TileOf(Triangle triangle) =>
-            isWide ? ((int)MathF.Round(triangle.A.Position.X / TileSize), (int)MathF.Round(triangle.A.Position.Z / TileSize)) : (0, 0);
+        Vector2 TileOf(Triangle triangle) => isWide ? Vector2.Round(triangle.A.Position.ToPlan() / TileSize) : default;
     }
 
     private static TriangleList Weld(IEnumerable<Triangle> triangles)

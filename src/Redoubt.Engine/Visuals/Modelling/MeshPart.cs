@@ -8,7 +8,9 @@ public abstract class MeshPart
     /// <summary>Where the part's middle is.</summary>
     [Authored] public Vector3 At { get; init; }
 
-    /// <summary>Where the middle of the part's underside is, in place of <see cref="At"/>. It then turns about that point.</summary>
+    /// <summary>
+    /// Where the middle of the part's underside is, in place of <see cref="At"/>. It then turns about that point.
+    /// </summary>
     [Authored] public Vector3? On { get; init; }
 
     /// <summary>Euler angles in degrees.</summary>
@@ -56,7 +58,8 @@ public abstract class MeshPart
         foreach (var part in parts)
         {
             var problem = depth > DeepestNesting ? "the model contains itself"
-                : UnknownName(part.Color) ?? UnknownName(part.Shade) ?? FindProblem(part.Children, part.Restyle(style), depth + 1);
+                : UnknownName(part.Color) ?? UnknownName(part.Shade)
+                    ?? FindProblem(part.Children, part.Restyle(style), depth + 1);
             if (problem is not null)
             {
                 return problem;

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Redoubt.Engine.Visuals.Modelling;
 
-/// <summary>A part's colour as content writes it: "#RRGGBB", a palette name or "tint", with an optional brightness after it.</summary>
+/// <summary>
+/// A part's colour as content writes it: "#RRGGBB", a palette name or "tint", with an optional brightness after it.
+/// </summary>
 public readonly record struct Paint(string Name, float Brightness = 1) : IParsable<Paint>
 {
     /// <summary>The colour that comes from outside: the material's, or that of the group or model that the part is in.</summary>
@@ -17,7 +19,8 @@ public readonly record struct Paint(string Name, float Brightness = 1) : IParsab
         result = s?.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
         {
             [var name] => new Paint(name),
-            [var name, var text] when float.TryParse(text, NumberStyles.Float, provider, out var factor) => new Paint(name, factor),
+            [var name, var text] when float.TryParse(text, NumberStyles.Float, provider, out var factor) =>
+                new Paint(name, factor),
             _ => default,
         };
         return result.Name is not null;

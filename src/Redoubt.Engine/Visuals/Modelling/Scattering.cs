@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Visuals.Modelling;
 
-/// <summary>Copies of a part strewn over the level around it, each turned at random. The same values strew the same way.</summary>
+/// <summary>
+/// Copies of a part strewn over the level around it, each turned at random. The same values strew the same way.
+/// </summary>
 public sealed class Scattering
 {
     private const int TriesPerCopy = 30;

@@ -51,7 +51,8 @@ internal sealed class Surface
         bool IsEar(int index)
         {
             var (a, b, c) = (Around(index, -1), ring[index], Around(index, 1));
-            return Turn(a, b, c) > 0 && !ring.Except([a, b, c]).Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+            return Turn(a, b, c) > 0
+                && !ring.Except([a, b, c]).Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
         }
     }
 
@@ -86,7 +87,8 @@ internal sealed class Surface
         for (var i = 0; i < Corners.Count; i++)
         {
             var (position, normal, blend) = Corners[i];
-            Corners[i] = (Vector3.Transform(position, matrix), Vector3.Normalize(Vector3.TransformNormal(normal, normals)), blend);
+            Corners[i] =
+                (Vector3.Transform(position, matrix), Vector3.Normalize(Vector3.TransformNormal(normal, normals)), blend);
         }
 
         return this;

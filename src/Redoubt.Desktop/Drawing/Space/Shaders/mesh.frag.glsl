@@ -23,7 +23,7 @@ float tap(float x, float y)
 float sunshine()
 {
 #ifdef FEW_TAPS
-    return (tap(-0.4, -0.4) + tap(0.4, 0.4)) / 2.0;
+    return (tap(-0.55, -0.55) + tap(0.55, -0.55) + tap(-0.55, 0.55) + tap(0.55, 0.55)) / 4.0;
 #else
     float sum = 0.0;
     for (int i = 0; i < 16; i++)

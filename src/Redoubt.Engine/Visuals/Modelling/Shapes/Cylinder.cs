@@ -16,8 +16,8 @@ public sealed class Cylinder : Turned
         var bevel = Bevel ?? Extruded.DefaultBevel(1.2f * Math.Min(half.X, half.Y));
         half -= new Vector2(coarse ? Math.Min(bevel, Math.Min(half.X, half.Y)) * 0.35f : 0);
         var (bottom, top) = (half.X, half.X * Taper);
-        Vector2[] points =
-            [new(bottom * Hole, -half.Y), new(bottom, -half.Y), new(top, half.Y), new(top * Hole, half.Y), new(bottom * Hole, -half.Y)];
+        var start = new Vector2(bottom * Hole, -half.Y);
+        Vector2[] points = [start, new(bottom, -half.Y), new(top, half.Y), new(top * Hole, half.Y), start];
         return Lathe.Straight(points.AsSpan(0, Hole > 0 ? 5 : 4), coarse ? 0 : bevel);
     }
 }

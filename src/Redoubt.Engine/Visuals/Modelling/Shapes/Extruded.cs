@@ -3,7 +3,9 @@ namespace Redoubt.Engine.Visuals.Modelling.Shapes;
 /// <summary>A solid with flat faces and bevelled edges, between two outlines.</summary>
 public abstract class Extruded : Solid
 {
-    /// <summary>How much is cut off each edge; a share of the shortest side unless told. 0 saves two thirds of the triangles.</summary>
+    /// <summary>
+    /// How much is cut off each edge; a share of the shortest side unless told. 0 saves two thirds of the triangles.
+    /// </summary>
     [Authored] public float? Bevel { get; init; }
 
     private protected abstract (Vector3[] Bottom, Vector3[] Top) Outlines(Vector3 size);

@@ -9,7 +9,11 @@ public abstract class FlatShape : MeshPart
 
     private protected sealed override void AddCopy(MeshBuilder builder, PartStyle style, Placement placement)
     {
-        var lift = Matrix4x4.CreateTranslation(Vector3.Normalize(placement.Matrix.Y.AsVector3()) * builder.NextLift(this));
-        builder.Add(_surface ??= Build(), style, placement.Then(new Placement(lift)), style.Gloss ?? 0);
+        _surface ??= Build();
+        var matrix = placement.Matrix;
+        var radius = _surface.Corners.Max(corner => corner.Position.Length()) * matrix.X.Length();
+        var height = builder.NextLift(this, matrix.Translation, radius);
+        var lift = Matrix4x4.CreateTranslation(matrix.Y.AsVector3().Normalized() * height);
+        builder.Add(_surface, style, placement.Then(new Placement(lift)), style.Gloss ?? 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine.Visuals.Modelling.Shapes;
 
-/// <summary>Any outline, stretched to the size and given depth along the axis: a star, an arrow, the side view of a hull.</summary>
+/// <summary>
+/// Any outline, stretched to the size and given depth along the axis: a star, an arrow, the side view of a hull.
+/// </summary>
 public sealed class Prism : Extruded
 {
     /// <summary>The outline in any units: (x, z) for axis Y, (z, y) for axis X, and (x, y) for axis Z.</summary>
@@ -17,7 +19,8 @@ public sealed class Prism : Extruded
     private protected override (Vector3[] Bottom, Vector3[] Top) Outlines(Vector3 size)
     {
         var (min, max) = (Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
-        var outline = Points.Select(point => Upright(((point - min) / (max - min)) - new Vector2(0.5f)) * size.ToPlan()).ToArray();
+        var outline =
+            Points.Select(point => Upright(((point - min) / (max - min)) - new Vector2(0.5f)) * size.ToPlan()).ToArray();
         return (
             [.. outline.Select(point => point.FromPlan(-size.Y / 2))],
             [.. outline.Select(point => (point * Math.Max(Taper, 0.02f)).FromPlan(size.Y / 2))]);

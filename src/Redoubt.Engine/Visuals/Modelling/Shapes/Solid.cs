@@ -22,9 +22,12 @@ public abstract class Solid : MeshPart, IValidated
 
     private protected override float HalfHeight => Size.Y / 2;
 
-    public virtual string? FindProblem() => Size is { X: > 0, Y: > 0, Z: > 0 } ? null : "a solid's size must be above 0 every way";
+    public virtual string? FindProblem() =>
+        Size is { X: > 0, Y: > 0, Z: > 0 } ? null : "a solid's size must be above 0 every way";
 
-    /// <summary>The shape standing upright about the origin. A coarse one casts the shadow, and should not be any larger.</summary>
+    /// <summary>
+    /// The shape standing upright about the origin. A coarse one casts the shadow, and should not be any larger.
+    /// </summary>
     private protected abstract Surface Build(Vector3 size, bool coarse);
 
     private protected sealed override void AddCopy(MeshBuilder builder, PartStyle style, Placement placement)
@@ -51,7 +54,8 @@ public abstract class Solid : MeshPart, IValidated
         var surface = Build(size, coarse).Transformed(turn);
         for (var i = 0; i < surface.Corners.Count; i++)
         {
-            surface.Corners[i] = surface.Corners[i] with { Blend = Scalars.Clamp01(0.5f - (surface.Corners[i].Position.Y / Size.Y)) };
+            surface.Corners[i] =
+                surface.Corners[i] with { Blend = Scalars.Clamp01(0.5f - (surface.Corners[i].Position.Y / Size.Y)) };
         }
 
         return Faceted && !coarse ? surface.Faceted() : surface;
