@@ -12,6 +12,9 @@ public sealed class NavigationAgent : Component
     private const float PlacingRange = 4;
     private const float SlowestTurningSpeed = 0.2f;
 
+    // Per second. A body that followed every sidestep in a crowd at once would twitch.
+    private const float TurnEasing = 10;
+
     private NavigationMesh? _placedOn;
     private Vector3 _knownPosition;
     private bool _isOnMesh;
@@ -92,7 +95,8 @@ public sealed class NavigationAgent : Component
         if (TurnSpeed > 0 && Walker.Stride.LengthSquared() > SlowestTurningSpeed * SlowestTurningSpeed)
         {
             var heading = Quaternion.CreateFromAxisAngle(Vectors.Up, MathF.Atan2(Walker.Stride.X, Walker.Stride.Y));
-            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, heading, TurnSpeed * seconds);
+            var eased = Quaternion.Lerp(Transform.Rotation, heading, MathF.Min(TurnEasing * seconds, 1));
+            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, eased, TurnSpeed * seconds);
         }
     }
 

@@ -69,6 +69,9 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             if (lacking > 0)
             {
                 var urgency = lacking * _self.ShareAgainst(other) / MathF.Max(approach / squaredSpeed, ReactionTime);
+
+                // Two that march side by side hardly close in, and should not shy from each other.
+                urgency = MathF.Min(urgency, MathF.Sqrt(squaredSpeed));
                 swerve += left * (miss > -KeepRight ? -urgency : urgency);
             }
         }
