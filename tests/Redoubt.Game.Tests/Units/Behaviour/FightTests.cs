@@ -61,12 +61,13 @@ public sealed class FightTests
         {
             var enemy = arena.Put(i % 2 == 0 ? "enemy-guard" : "enemy-rifleman", Around(i));
             commando.TurnOn(enemy);
-            arena.Game.RunUntil(() => enemy.Health().Value < enemy.Health().MaxValue);
+            enemy.Health().Fill(Unbeatable);
+            arena.Game.RunUntil(() => enemy.Health().Value < Unbeatable && commando.State() == nameof(VariableAttackState));
             var device = commando.GetHeldDevice()!;
             var isGun = device.RequireAttribute<ParametersTag, ItemAttribute>().Value == "Carbine";
             Assert.Equal(enemy.SceneObject.Name == "Enemy Rifleman", isGun);
             guns.UnionWith(isGun ? [device] : []);
-            arena.Game.RunUntil(enemy.IsDead);
+            enemy.Kill();
         }
 
         Assert.Single(guns);
