@@ -79,6 +79,7 @@ public sealed class MainTarget : Unit
         _zone = _transform.SceneObject.GetComponentInChildren<ProjectedDecal>()
             ?? throw new InvalidOperationException($"{this} has no decal for its restricted ring.");
         _zone.Size = new Vector3(2 * _restrictSpawnRadius, 2 * _restrictSpawnRadius, ZoneDepth);
+        SetProhibitedZoneWhite();
 
         var health = this.RequireAttribute<CharacteristicsTag, HealthAttribute>();
         var perLevel = this.RequireAttribute<CharacteristicsTag, MultiplierAttribute>().Value;

@@ -1,4 +1,7 @@
+using Redoubt.Game.Battle.Landmines;
+using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Tests.Battle;
 using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Tests.Progression;
@@ -12,18 +15,33 @@ public sealed class MissionTests
     public void In_every_mission_all_open_ground_leads_to_the_main_target_and_everyone_stands_on_it()
     {
         using var game = new TestGame();
-        var levels = game.Get<LevelsManager>();
-        List<string> faults = [];
 
-        for (var level = 1; level <= levels.GetBasicsLevelsCount() + levels.GetLoopsLevelsCount(); level++)
-        {
-            levels.SelectLevel(level);
-            var loading = levels.RestartLevel();
-            game.RunUntil(() => loading.IsCompleted);
-            faults.AddRange(Survey(game, levels.GetCurrentLevelData()).Select(fault => $"{game.World.Scenes.Active.Name}: {fault}"));
-        }
+        var faults = OpenEach(game, _ => true)
+            .SelectMany(data => Survey(game, data).Select(fault => $"{data.Name}: {fault}"))
+            .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void No_mission_is_won_by_its_barrels_and_what_they_bring_down()
+    {
+        using var game = new TestGame();
+
+        foreach (var data in OpenEach(game, HasBarrels))
+        {
+            var barrels = game.Mines<StaticOnGroundLandmine>().FindAll(mine => mine.GetComponent<CombatTarget>() is not null);
+            foreach (var barrel in barrels)
+            {
+                barrel.Health().SetValue(0);
+                barrel.SceneObject.GetComponentInChildren<LandmineTimerController>()!.HandleTimerStart(null);
+            }
+
+            game.RunUntil(barrels[0].IsExploding, seconds: 1);
+            game.Run(5);
+
+            Assert.False(game.Level.MainTarget.IsDead(), data.Name);
+        }
     }
 
     [Fact]
@@ -35,6 +53,23 @@ public sealed class MissionTests
 
         game.RunUntil(() => game.Level.IsLevelEnd, seconds: 40);
         Assert.False(game.Level.IsLevelEndByLoose);
+    }
+
+    private static bool HasBarrels(LevelData data) =>
+        data.StaticOnGroundLandmineSpawners.Exists(mine => mine.LandmineType == "Barrel");
+
+    private static IEnumerable<LevelData> OpenEach(TestGame game, Predicate<LevelData> isWanted)
+    {
+        var levels = game.Get<LevelsManager>();
+        for (var level = 1; level <= levels.GetBasicsLevelsCount() + levels.GetLoopsLevelsCount(); level++)
+        {
+            if (levels.SelectLevel(level) is { } data && isWanted(data))
+            {
+                var loading = levels.RestartLevel();
+                game.RunUntil(() => loading.IsCompleted);
+                yield return data;
+            }
+        }
     }
 
     private static IEnumerable<string> Survey(TestGame game, LevelData data)

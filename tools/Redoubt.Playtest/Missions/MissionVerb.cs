@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Redoubt.Desktop.Drawing;
+using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Missions;
 
-/// <summary>Shows a level designer his levels, with their mines, from every side.</summary>
+/// <summary>Shows levels, with their mines, from every side.</summary>
 internal sealed class MissionVerb : Verb
 {
     private const int Width = 540;
@@ -27,15 +28,15 @@ internal sealed class MissionVerb : Verb
     {
         var (levels, headings) = (arguments.GetRequiredValue(_levels), arguments.GetValue(_headings));
         using var photographer = new Photographer();
-        using var tour = new MissionTour(report);
+        using var game = new Playthrough(report, seed: 1);
         var strip = new Picture(Width * levels.Length * headings, Height);
         foreach (var (index, level) in levels.Index())
         {
-            tour.Open(level);
+            game.OpenMission(level);
             for (var turn = 0; turn < headings; turn++)
             {
-                tour.Look(360f * turn / headings, arguments.GetValue(_size));
-                strip.Paste(tour.Take(photographer, Width, Height), ((index * headings) + turn) * Width, 0);
+                game.Look(360f * turn / headings, arguments.GetValue(_size));
+                strip.Paste(game.TakeField(photographer, Width, Height), ((index * headings) + turn) * Width, 0);
             }
         }
 

@@ -17,14 +17,22 @@ internal static class Staging
     /// <summary>Passes the missions before this one, and loads it.</summary>
     public static void SkipToMission(this Playthrough game, int mission)
     {
-        var (levels, loading) = (game.Get<LevelsManager>(), game.Get<LoadingManager>());
-        game.RunUntil(() => loading.IsLoading, seconds: 1);
-        game.RunUntil(() => !loading.IsLoading, seconds: 10);
+        var levels = game.Get<LevelsManager>();
         while (levels.CurrentLevel < mission)
         {
             levels.IncreaseLevel();
         }
 
+        game.OpenMission(mission);
+    }
+
+    /// <summary>Loads any mission, and counts none as passed.</summary>
+    public static void OpenMission(this Playthrough game, int mission)
+    {
+        var (levels, loading) = (game.Get<LevelsManager>(), game.Get<LoadingManager>());
+        game.RunUntil(() => loading.IsLoading || game.World.Visuals.MainCamera is not null, seconds: 1);
+        game.RunUntil(() => !loading.IsLoading, seconds: 10);
+        levels.SelectLevel(mission);
         levels.RestartLevel().Forget();
         game.Step();
         game.RunUntil(() => !loading.IsLoading, seconds: 10);

@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Text.Json.Nodes;
 using Redoubt.Desktop.Drawing;
 using Redoubt.Game;
+using Redoubt.Playtest.Missions;
+using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Verbs;
 
@@ -29,10 +31,15 @@ internal sealed class ShotsVerb : Verb
         tour.Walk();
         tour.VisitWorkshop();
 
-        void Shoot(string name)
+        using var missions = new Playthrough(report, seed: 1);
+        Save("missions", missions.TakeContactSheet(photographer));
+
+        void Shoot(string name) => Save(name, photographer.Take(game.World));
+
+        void Save(string name, Picture picture)
         {
             var path = Path.Combine(arguments.GetRequiredValue(_folder), $"{shots.Count + 1:00}-{name}.png");
-            photographer.Take(game.World).Save(path);
+            picture.Save(path);
             shots.Add(path);
             if (photographer.Gpu.DrawCalls == 0)
             {
