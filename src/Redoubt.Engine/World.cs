@@ -44,7 +44,7 @@ public sealed class World : IDisposable
     /// <summary>The application went to the background (true) or came back (false).</summary>
     public event Action<bool>? OnPauseChanged;
 
-    /// <summary>Follows the handlers of a quit or a pause notice: the last chance to put on disk what they left in memory.</summary>
+    /// <summary>Follows the handlers of a quit or a pause notice: the last chance to save what they left in memory.</summary>
     public event Action? OnCheckpoint;
 
     /// <summary>The world that was last made, stepped or entered on this thread.</summary>
@@ -89,6 +89,8 @@ public sealed class World : IDisposable
 
     /// <summary>Injects every new scene and template instance, from the moment a container has been built.</summary>
     public IInjector? Injector { get; set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
 
     internal ComponentSteps Steps { get; }
 

@@ -51,9 +51,6 @@ public sealed class AssetCatalog
         return asset;
     }
 
-    /// <summary>Forgets a loaded asset. Those who hold it keep theirs; the next load makes another.</summary>
-    public void Release(string address) => _loaded.Remove(address);
-
     /// <summary>An asset written in place is shared by all instances of the template that holds it.</summary>
     internal Asset LoadInline(ObjectPlan plan)
     {

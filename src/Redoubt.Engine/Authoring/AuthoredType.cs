@@ -6,7 +6,8 @@ namespace Redoubt.Engine.Authoring;
 /// <summary>The members of a class that content can set, its bases' included.</summary>
 public sealed class AuthoredType
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, AuthoredType> Known = new();
 

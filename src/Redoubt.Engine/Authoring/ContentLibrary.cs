@@ -81,7 +81,8 @@ public sealed class ContentLibrary
     internal ContentFile? FileAt(string address) =>
         _paths.TryGetValue(address, out var path) && path.EndsWith(YamlExtension) ? _files.GetOrAdd(address, Parse) : null;
 
-    internal TPlan PlanOf<TPlan>(string address) => (TPlan)_plans.GetOrAdd(address, static (address, self) => self.Bind(address), this);
+    internal TPlan PlanOf<TPlan>(string address) =>
+        (TPlan)_plans.GetOrAdd(address, static (address, self) => self.Bind(address), this);
 
     private ContentFile Parse(string address) =>
         new(address + YamlExtension, _texts.GetValueOrDefault(address) ?? File.ReadAllText(_paths[address]));

@@ -23,7 +23,7 @@ public sealed class Template : Asset
         var scene = parent?.SceneObject.Scene ?? _catalog.World.Scenes.Active;
         var instance = _catalog.Content.PlanOf<TreePlan>(Address).Build(_catalog, scene, parent)[0];
         prepare?.Invoke(instance);
-        SceneObject.Wake(instance);
+        _catalog.World.Lifecycle.Wake(instance);
         return instance;
     }
 }

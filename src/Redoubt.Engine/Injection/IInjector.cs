@@ -3,6 +3,6 @@ namespace Redoubt.Engine.Injection;
 /// <summary>Hands services to objects that the container did not make.</summary>
 public interface IInjector
 {
-    /// <summary>Calls the target's methods that are marked with <see cref="InjectAttribute"/>, those of its bases first.</summary>
+    /// <summary>Calls the target's <see cref="InjectAttribute"/> methods, those of its bases first.</summary>
     void Inject(object target);
 }

@@ -22,8 +22,6 @@ public sealed class Registration
 
     internal bool IsEntryPoint { get; init; }
 
-    internal bool IsPerScope { get; init; }
-
     /// <summary>Also hands the object to whoever asks for a <typeparamref name="TService"/>.</summary>
     public Registration As<TService>()
     {
@@ -52,10 +50,10 @@ public sealed class Registration
             return;
         }
 
-        var registration = builder.RegisterType(Type)
+        builder.RegisterType(Type)
             .As([.. _services])
             .WithParameters(_parameters.Select(pair => new NamedParameter(pair.Key, pair.Value)))
-            .OnActivating(activation => _plan.Run(activation.Instance, activation.Context, _parameters));
-        _ = IsPerScope ? registration.InstancePerLifetimeScope() : registration.SingleInstance();
+            .OnActivating(activation => _plan.Run(activation.Instance, activation.Context, _parameters))
+            .SingleInstance();
     }
 }

@@ -19,10 +19,6 @@ public sealed class ServiceRegistry
     public Registration AddInstance<T>(T instance)
         where T : class => Add(new Registration(instance.GetType(), typeof(T)) { Instance = instance });
 
-    /// <summary>One instance for each scope, known only by its interface.</summary>
-    public Registration AddPerScope<T, TService>()
-        where T : class, TService => Add(new Registration(typeof(T), typeof(TService)) { IsPerScope = true });
-
     private Registration Add(Registration registration)
     {
         _registrations.Add(registration);

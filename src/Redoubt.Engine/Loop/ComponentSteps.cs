@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Redoubt.Engine.Loop;
 
-/// <summary>Calls the start, fixed, per-frame and late steps. A component costs nothing for a step it does not override.</summary>
+/// <summary>Calls the start, fixed, per-frame and late steps. A step that is not overridden costs nothing.</summary>
 internal sealed class ComponentSteps(Log log)
 {
     private static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = new();

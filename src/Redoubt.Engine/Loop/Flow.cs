@@ -36,15 +36,6 @@ public class Flow
         return flow;
     }
 
-    /// <summary>Ends when all of the running flows have.</summary>
-    public static async Flow WhenAll(params IEnumerable<Flow> flows)
-    {
-        foreach (var flow in flows.ToArray())
-        {
-            await flow;
-        }
-    }
-
     /// <summary>Says that the flow is meant to run on by itself.</summary>
     public void Forget()
     {

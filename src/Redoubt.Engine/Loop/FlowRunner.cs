@@ -45,7 +45,9 @@ internal abstract class FlowRunner
         // The compiler keeps an async method's "this" in this field. Reading it ties every flow to its component
         // without a token that each await would have to remember to pass.
         private static readonly FieldInfo? This =
-            typeof(TMachine).GetField("<>4__this") is { } self && self.FieldType.IsAssignableTo(typeof(IDestroyable)) ? self : null;
+            typeof(TMachine).GetField("<>4__this") is { } self && self.FieldType.IsAssignableTo(typeof(IDestroyable))
+                ? self
+                : null;
 
         private TMachine _machine = machine;
 

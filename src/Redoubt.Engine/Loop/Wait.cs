@@ -52,8 +52,6 @@ public readonly struct Wait : ICriticalNotifyCompletion
     public static Wait While(Func<bool> condition, CancellationToken cancellation = default) =>
         new(Measure.While, 0, condition, cancellation);
 
-    public static Wait For(Routine routine) => While(() => routine.IsRunning);
-
     public Wait GetAwaiter() => this;
 
     public void GetResult() => _cancellation.ThrowIfCancellationRequested();

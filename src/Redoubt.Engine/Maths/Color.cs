@@ -3,12 +3,10 @@ using System.Globalization;
 
 namespace Redoubt.Engine.Maths;
 
-/// <summary>An sRGB colour with straight alpha, each channel from 0 to 1. Content writes it as "#RRGGBB" or "#RRGGBBAA".</summary>
+/// <summary>An sRGB colour with straight alpha, channels from 0 to 1. Content writes "#RRGGBB" or "#RRGGBBAA".</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1) : IParsable<Color>
 {
     public static Color White => new(1, 1, 1);
-
-    public static Color Black => new(0, 0, 0);
 
     public static Color Clear => default;
 
@@ -26,7 +24,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IP
     public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, out Color result)
     {
         result = default;
-        if (s is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, provider, out var bits))
+        if (s is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, provider, out var bits))
         {
             return false;
         }

@@ -48,8 +48,4 @@ public static class Vectors
         var lengths = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
         return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
     }
-
-    /// <summary>The angle between two directions, negative when it turns against <paramref name="axis"/>.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 }

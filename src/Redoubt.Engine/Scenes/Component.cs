@@ -5,7 +5,9 @@ public abstract class Component : IDestroyable
 {
     [Authored] private bool _enabled = true;
 
+    private bool _isInjected;
     private bool _isCreated;
+    private bool _isInterrupted;
     private List<Routine>? _routines;
     private List<Subscription>? _subscriptions;
 
@@ -38,12 +40,11 @@ public abstract class Component : IDestroyable
 
     protected Clock Clock => World.Clock;
 
+    private bool ShouldRun => _isCreated && _enabled && !IsDestroyed && SceneObject.IsActive;
+
     /// <inheritdoc cref="SceneObject.GetComponent{T}"/>
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
-
-    /// <summary>Takes the component off its object at the end of the frame.</summary>
-    public void Remove() => World.Scenes.DestroyLater(this);
 
     /// <summary>
     /// Subscribes now and unsubscribes just before the next disable step. It is meant for the enable step:
@@ -91,6 +92,15 @@ public abstract class Component : IDestroyable
 
     public override string ToString() => $"{GetType().Name} on {SceneObject}";
 
+    internal void Inject()
+    {
+        if (!_isInjected)
+        {
+            _isInjected = true;
+            World.Injector?.Inject(this);
+        }
+    }
+
     internal void Create()
     {
         if (!_isCreated && !IsDestroyed && SceneObject.IsActive)
@@ -101,40 +111,37 @@ public abstract class Component : IDestroyable
         }
     }
 
-    /// <summary>Runs the enable or the disable step if the switches now call for it.</summary>
+    /// <summary>Its object went off. The disable step is owed, even if an earlier one switches the object on again.</summary>
+    internal void Interrupt()
+    {
+        _isInterrupted = IsActiveAndEnabled;
+        StopAllRoutines();
+    }
+
+    /// <summary>Runs the disable and enable steps that the switches now call for.</summary>
     internal void Refresh()
     {
-        var shouldRun = _isCreated && _enabled && !IsDestroyed && SceneObject.IsActive;
-        if (shouldRun == IsActiveAndEnabled)
+        if (IsActiveAndEnabled && (_isInterrupted || !ShouldRun))
         {
-            return;
-        }
-
-        IsActiveAndEnabled = shouldRun;
-        if (shouldRun)
-        {
-            Enabling++;
-            World.Steps.Add(this);
-            World.Log.Guard(this, static component => component.HandleEnabled());
-        }
-        else
-        {
+            IsActiveAndEnabled = _isInterrupted = false;
             _subscriptions?.ForEach(static subscription => subscription.End());
             _subscriptions?.Clear();
             World.Log.Guard(this, static component => component.HandleDisabled());
         }
+
+        if (!IsActiveAndEnabled && ShouldRun)
+        {
+            IsActiveAndEnabled = true;
+            Enabling++;
+            World.Steps.Add(this);
+            World.Log.Guard(this, static component => component.HandleEnabled());
+        }
     }
 
-    internal void DestroyNow()
+    internal void Destroy()
     {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         IsEnabled = false;
-        StopAllRoutines();
-        if (_isCreated)
+        if (_isCreated && !IsDestroyed)
         {
             World.Log.Guard(this, static component => component.HandleDestroyed());
         }

@@ -35,12 +35,12 @@ public sealed class Scene
             var roots = _roots.ToArray();
             foreach (var root in roots.Where(root => root.Scene == this))
             {
-                root.BeginDestruction();
+                World.Lifecycle.BeginDestruction(root);
             }
 
             foreach (var root in roots.Where(root => root.IsBeingDestroyed))
             {
-                root.DestroyNow();
+                World.Lifecycle.Destroy(root);
             }
         }
     }

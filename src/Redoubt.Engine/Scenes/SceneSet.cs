@@ -18,7 +18,7 @@ public sealed class SceneSet
 {
     private readonly World _world;
     private readonly List<Scene> _loaded = [];
-    private readonly List<(IDestroyable Target, double Time)> _doomed = [];
+    private readonly Queue<SceneObject> _doomed = [];
     private Scene? _active;
 
     internal SceneSet(World world)
@@ -58,7 +58,7 @@ public sealed class SceneSet
         }
 
         _loaded.Add(scene);
-        SceneObject.Wake([.. scene.Roots]);
+        _world.Lifecycle.Wake([.. scene.Roots]);
         return scene;
     }
 
@@ -76,30 +76,14 @@ public sealed class SceneSet
         where T : class =>
         _loaded.Prepend(Persistent).SelectMany(scene => scene.Roots).SelectMany(root => root.GetComponentsInChildren<T>());
 
-    internal void DestroyLater(IDestroyable target, float delay = 0) => _doomed.Add((target, _world.Clock.Time + delay));
+    internal void DestroyLater(SceneObject target) => _doomed.Enqueue(target);
 
     internal void DestroyPending()
     {
-        var kept = 0;
-        for (var i = 0; i < _doomed.Count; i++)
+        while (_doomed.TryDequeue(out var target))
         {
-            var (target, time) = _doomed[i];
-            if (time > _world.Clock.Time + Clock.Tolerance)
-            {
-                _doomed[kept++] = (target, time);
-            }
-            else if (target is Component component)
-            {
-                component.DestroyNow();
-                component.SceneObject.Detach(component);
-            }
-            else
-            {
-                ((SceneObject)target).DestroyNow();
-            }
+            _world.Lifecycle.Destroy(target);
         }
-
-        _doomed.RemoveRange(kept, _doomed.Count - kept);
     }
 
     internal void UnloadEverything()

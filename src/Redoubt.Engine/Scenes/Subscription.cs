@@ -8,5 +8,5 @@ internal readonly record struct Subscription(object Source, Delegate Handler, De
         where THandler : Delegate => new(source, handler, unsubscribe, static it =>
             ((Action<TSource, THandler>)it.Unsubscribe)((TSource)it.Source, (THandler)it.Handler));
 
-    public void End() => Ending(this);
+    public void End() => World.Current.Log.Guard(this, Ending);
 }

@@ -133,7 +133,8 @@ public sealed class Transform : IDestroyable
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     /// <summary>Turns about the transform's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(eulerAngles));
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 

@@ -76,7 +76,7 @@ public class FrameTests
                 barrier?.SignalAndWait();
                 var probe = test.Instantiate("probe").GetComponent<Probe>()!;
                 probe.NoteAfter(Wait.Seconds(World.Current.Random.NextFloat())).Forget();
-                probe.SceneObject.Destroy(World.Current.Random.NextFloat());
+                World.Current.Tweens.Start(probe, World.Current.Random.NextFloat(), _ => { }).Then(probe.SceneObject.Destroy);
                 test.Step();
             }
 

@@ -4,6 +4,7 @@ public sealed class LifecycleTests : IDisposable
 {
     private readonly TestWorld _test = new(
         ("probe", "components: [ !Probe ]"),
+        ("parent", "{ extends: probe, children: { Child: { extends: probe } } }"),
         ("family", """
             !Scene
             objects:
@@ -59,6 +60,58 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_that_is_switched_back_on_by_a_disable_step_still_goes_through_off_and_on_whole()
+    {
+        var parent = Load("family").Roots[0];
+        parent.GetComponent<Probe>()!.OnStep = step => parent.SetActive(true);
+
+        Assert.Equal("disable A, enable A, disable Child, enable Child", TraceOf(() => parent.SetActive(false)));
+        parent.GetComponent<Probe>()!.OnStep = null;
+    }
+
+    [Fact]
+    public void A_failing_unsubscription_keeps_no_other_step_from_running()
+    {
+        var parent = Load("family").Roots[0];
+        parent.GetComponent<Probe>()!.WhileEnabled(() => { }, () => throw new InvalidOperationException("stuck"));
+
+        Assert.Equal("disable A, disable Child", TraceOf(() => parent.SetActive(false)));
+        _test.ExpectError("stuck");
+    }
+
+    [Fact]
+    public void Objects_that_injection_moves_into_or_out_of_a_dormant_tree_wake_with_it()
+    {
+        _test.World.Injector = new Probe.Injector();
+        var guest = _test.Instantiate("probe").Transform;
+
+        var trace = TraceOf(() => _test.World.Catalog.Load<Template>("parent").Instantiate(parent: null, host =>
+            host.GetComponent<Probe>()!.OnStep = step =>
+            {
+                if (step == "inject")
+                {
+                    host.Transform.Find("Child")!.SetParent(null);
+                    guest.SetParent(host.Transform);
+                }
+            }));
+
+        Assert.EndsWith("create parent, create Child, enable parent, enable probe, enable Child", trace);
+    }
+
+    [Fact]
+    public void A_child_that_a_destroy_step_takes_out_of_the_tree_lives_on()
+    {
+        var parent = Load("family").Roots[0];
+        var child = parent.Transform.Find("Child")!;
+        parent.GetComponent<Probe>()!.OnStep = step => child.SetParent(step == "destroy" ? null : child.Parent);
+
+        parent.Destroy();
+        _test.Step();
+
+        Assert.True(child.SceneObject.GetComponent<Probe>() is { IsActiveAndEnabled: true, IsDestroyed: false });
+    }
+
+    [Fact]
     public void A_root_joins_the_active_scene_a_child_its_parents_and_a_detached_object_stays_where_it_was()
     {
         var family = Load("family");
@@ -90,7 +143,8 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)));
 
         child.SetParent(null);
-        Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)) && child.Forward.IsNear(Vectors.Right) && child.Scale.IsNear(new(2)));
+        Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)) && child.Forward.IsNear(Vectors.Right));
+        Assert.True(child.Scale.IsNear(new(2)));
     }
 
     private Scene Load(string address) => Scenes.LoadNow(address, SceneLoadMode.Additive);

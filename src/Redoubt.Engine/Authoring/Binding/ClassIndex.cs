@@ -11,7 +11,8 @@ internal sealed class ClassIndex
 
     public ClassIndex(IEnumerable<Assembly> assemblies)
     {
-        var types = assemblies.Append(typeof(World).Assembly).Distinct().SelectMany(assembly => assembly.GetExportedTypes()).ToList();
+        var types = assemblies.Append(typeof(World).Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetExportedTypes()).ToList();
         _byName = types.ToLookup(type => type.Name);
         _byExtension = types
             .Where(type => type.IsSubclassOf(typeof(FileAsset)) && !type.IsAbstract)

@@ -48,7 +48,8 @@ internal sealed class Inheritance(ContentLibrary library)
     }
 
     /// <summary>The layer whose tag decides the class, if any has one.</summary>
-    public Node? TaggedLayerOf(Node node) => node.Tag is not null ? node : LayersOf(node).FindLast(layer => layer.Tag is not null);
+    public Node? TaggedLayerOf(Node node) =>
+        node.Tag is not null ? node : LayersOf(node).FindLast(layer => layer.Tag is not null);
 
     /// <summary>The merged entries of all layers. A layer that is no map stands for the shorthand key.</summary>
     public OrderedDictionary<string, Entry> EntriesOf(Node node, string? shorthandKey = null)

@@ -7,7 +7,8 @@ namespace Redoubt.Engine.Authoring.Binding;
 /// <summary>Reads the values that never change and so are made once: numbers, texts, vectors, masks and the like.</summary>
 internal sealed class Literals(ContentLibrary library)
 {
-    private static readonly MethodInfo ParseMethod = typeof(Literals).GetMethod(nameof(Parse), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo ParseMethod =
+        typeof(Literals).GetMethod(nameof(Parse), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     public static Vector3 ReadVector3(Node node) => new(ReadNumbers(node, 3));
 
@@ -44,7 +45,8 @@ internal sealed class Literals(ContentLibrary library)
         where T : IParsable<T> =>
         node is ScalarNode scalar && T.TryParse(scalar.Text, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw node.Error($"expected a value of type {typeof(T).Name}{(node.IsBlank ? " (quote a value that starts with #)" : "")}");
+            : throw node.Error(
+                $"expected a value of type {typeof(T).Name}{(node.IsBlank ? " (quote a value that starts with #)" : "")}");
 
     // A single number stands for all of them, which is how a uniform scale is written.
     private static float[] ReadNumbers(Node node, int count) => node switch
@@ -55,8 +57,8 @@ internal sealed class Literals(ContentLibrary library)
     };
 
     private static object ReadEnum(Node node, Type type) =>
-        Enum.GetNames(type).FirstOrDefault(name => name.Equals((node as ScalarNode)?.Text, StringComparison.OrdinalIgnoreCase)) is { } match
-            ? Enum.Parse(type, match)
+        node is ScalarNode { Text: var name } && Enum.GetNames(type).Contains(name, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse(type, name, ignoreCase: true)
             : throw node.Error($"expected one of {string.Join(", ", Enum.GetNames(type))}");
 
     private LayerMask ReadMask(Node node) => node switch

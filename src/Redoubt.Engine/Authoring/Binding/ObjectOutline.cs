@@ -50,7 +50,9 @@ internal sealed class ObjectOutline(string name, ObjectOutline? parent, int slot
         {
             if (level.FindAll(outline => outline.Name == wanted) is [var match, .. var others])
             {
-                return others.Count == 0 ? match : throw place.Error($"several objects are called '{wanted}'; give a longer path");
+                return others.Count == 0
+                    ? match
+                    : throw place.Error($"several objects are called '{wanted}'; give a longer path");
             }
         }
 

@@ -57,8 +57,9 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
             throw address.Error($"'{address.Text}' is a {type.Name} and gives no {wanted.Name}");
         }
 
-        bool RootHas(Type component) => TreeOutline.ComponentsOf(library, library.Inheritance.EntriesOf(library.FileAt(address.Text)!.Root))
-            .Any(found => found.Type.IsAssignableTo(component));
+        bool RootHas(Type component) =>
+            TreeOutline.ComponentsOf(library, library.Inheritance.EntriesOf(library.FileAt(address.Text)!.Root))
+                .Any(found => found.Type.IsAssignableTo(component));
     }
 
     private Plan BindSceneReference(ScalarNode path, Type type)
@@ -69,8 +70,9 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
             return type == typeof(Transform) ? new TransformPlan(target.Slot) : new SlotPlan(target.Slot);
         }
 
-        return target.Components.Find(component => component.Type.IsAssignableTo(type) && component.Type.IsAssignableTo(named ?? type))
-            is { } match ? new SlotPlan(match.Slot) : throw path.Error($"'{target.Name}' has no {(named ?? type).Name}");
+        var wanted = named ?? type;
+        var match = target.Components.Find(found => found.Type.IsAssignableTo(type) && found.Type.IsAssignableTo(wanted));
+        return new SlotPlan(match?.Slot ?? throw path.Error($"'{target.Name}' has no {wanted.Name}"));
     }
 
     /// <summary>Reads <c>path</c> or <c>path:Class</c>.</summary>
@@ -92,16 +94,19 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
             throw entries.GetAt(0).Value.Key.Error("unknown key; a call has: target, call, with");
         }
 
-        var receivers = target.Components.Select(component => (component.Type, component.Slot)).Prepend((typeof(SceneObject), target.Slot));
-        foreach (var (type, slot) in receivers.Where(receiver => receiver.Item1.IsAssignableTo(named ?? typeof(object))))
+        var receivers = target.Components.Select(component => (component.Type, component.Slot))
+            .Prepend((Type: typeof(SceneObject), target.Slot));
+        foreach (var (type, slot) in receivers.Where(receiver => receiver.Type.IsAssignableTo(named ?? typeof(object))))
         {
             if (FindMethod(type, name.Text, argument is null ? 0 : 1) is { } method)
             {
-                return new EventPlan.Call(slot, method, argument is null ? null : values.Bind(argument, method.GetParameters()[0].ParameterType));
+                var value = argument is null ? null : values.Bind(argument, method.GetParameters()[0].ParameterType);
+                return new EventPlan.Call(slot, method, value);
             }
         }
 
-        throw name.Error($"nothing on '{target.Name}' can be called as '{name.Text}' {(argument is null ? "without" : "with")} a value");
+        throw name.Error(
+            $"nothing on '{target.Name}' can be called as '{name.Text}' {(argument is null ? "without" : "with")} a value");
 
         Node? Take(string key) => entries.Remove(key, out var entry) ? entry.Value : null;
     }

@@ -9,7 +9,8 @@ internal sealed class TreeOutline
     public const string SceneTag = "Scene";
 
     private static readonly string[] SceneKeys = ["objects"];
-    private static readonly string[] ObjectKeys = ["name", "active", "layer", "position", "rotation", "scale", "components", "children"];
+    private static readonly string[] ObjectKeys =
+        ["name", "active", "layer", "position", "rotation", "scale", "components", "children"];
 
     private readonly ContentLibrary _library;
     private readonly List<(ObjectOutline Outline, TreePlan.Placement Placement)> _objects = [];
@@ -20,7 +21,8 @@ internal sealed class TreeOutline
         _library = library;
         if (isScene)
         {
-            AddChildren(new ObjectOutline(name, parent: null, slot: -1, []), Read(root, SceneKeys).GetValueOrDefault("objects").Value);
+            var objects = Read(root, SceneKeys).GetValueOrDefault("objects").Value;
+            AddChildren(new ObjectOutline(name, parent: null, slot: -1, []), objects);
         }
         else
         {
@@ -28,7 +30,8 @@ internal sealed class TreeOutline
         }
     }
 
-    public static IEnumerable<(Type Type, Node Node)> ComponentsOf(ContentLibrary library, OrderedDictionary<string, Entry> entries) =>
+    public static IEnumerable<(Type Type, Node Node)> ComponentsOf(
+        ContentLibrary library, OrderedDictionary<string, Entry> entries) =>
         (entries.TryGetValue("components", out var list) ? Inheritance.MergeByClass(list.Value) : []).Select(node =>
             (library.Classes.Require(node.Tag ?? throw node.Error("a component needs a tag"), typeof(Component), node), node));
 
@@ -52,7 +55,8 @@ internal sealed class TreeOutline
 
     private void AddChildren(ObjectOutline parent, Node? children)
     {
-        foreach (var (key, child) in children is null or { IsNull: true } ? [] : _library.Inheritance.EntriesOf(children).Values.ToList())
+        var entries = children is null or { IsNull: true } ? [] : _library.Inheritance.EntriesOf(children);
+        foreach (var (key, child) in entries.Values)
         {
             if (!child.IsNull)
             {
@@ -70,7 +74,8 @@ internal sealed class TreeOutline
 
         var entries = Read(node, ObjectKeys);
         var files = _library.Inheritance.LayersOf(node).Where(layer => layer.IsFileRoot).Select(layer => layer.Location.File);
-        var outline = new ObjectOutline(isNamedByKey ? name : Value("name")?.AsScalar("a name").Text ?? name, parent, _slots++, files);
+        var ownName = isNamedByKey ? null : Value("name")?.AsScalar("a name").Text;
+        var outline = new ObjectOutline(ownName ?? name, parent, _slots++, files);
         _objects.Add((outline, new TreePlan.Placement(outline.Slot, parent?.Slot ?? -1, outline.Name)
         {
             IsActive = Value("active") is not { } active || Literals.ReadFlag(active),
@@ -79,7 +84,8 @@ internal sealed class TreeOutline
             Rotation = Rotations.Euler(Vector("rotation", Vector3.Zero)),
             Scale = Vector("scale", Vector3.One),
         }));
-        outline.Components.AddRange(ComponentsOf(_library, entries).Select(found => new ComponentOutline(found.Type, found.Node, _slots++)));
+        outline.Components.AddRange(
+            ComponentsOf(_library, entries).Select(found => new ComponentOutline(found.Type, found.Node, _slots++)));
         AddChildren(outline, Value("children"));
         return outline;
 

@@ -38,7 +38,8 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectOutline? holder)
         var authored = AuthoredType.Of(type);
         if (!authored.CanCreate)
         {
-            throw node.Error(type.IsAbstract ? $"a tag must say which {type.Name} this is" : $"content cannot make a {type.Name}");
+            throw node.Error(
+                type.IsAbstract ? $"a tag must say which {type.Name} this is" : $"content cannot make a {type.Name}");
         }
 
         var entries = library.Inheritance.EntriesOf(node, authored.Members.FirstOrDefault(member => member.IsShorthand)?.Key);
@@ -47,7 +48,12 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectOutline? holder)
         {
             var member = authored.Find(key.Text) ?? throw key.Error(
                 $"unknown key '{key.Text}'; a {type.Name} has: {string.Join(", ", authored.Members.Select(known => known.Key))}");
-            members.Add((member, value.IsNull && !member.IsNullable ? throw value.Error($"'{key.Text}' needs a value") : Bind(value, member.Type)));
+            if (value.IsNull && !member.IsNullable)
+            {
+                throw value.Error($"'{key.Text}' needs a value");
+            }
+
+            members.Add((member, Bind(value, member.Type)));
         }
 
         return authored.Members.FirstOrDefault(member => !entries.ContainsKey(member.Key) && member.IsRequired) is { } missing
@@ -60,7 +66,9 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectOutline? holder)
 
     private Plan BindObject(Node node, Type expected)
     {
-        var type = library.Inheritance.TaggedLayerOf(node) is { } tagged ? library.Classes.Require(tagged.Tag!, expected, tagged) : expected;
+        var type = library.Inheritance.TaggedLayerOf(node) is { } tagged
+            ? library.Classes.Require(tagged.Tag!, expected, tagged)
+            : expected;
         if (type.IsAssignableTo(typeof(IDestroyable)))
         {
             throw node.Error($"expected the path of the object that has the {type.Name}");
@@ -76,11 +84,13 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectOutline? holder)
         if (type.IsAssignableTo(typeof(ITuple)))
         {
             var (parts, items) = (type.GenericTypeArguments, node.AsList().Items);
-            return items.Count == parts.Length ? new TuplePlan(type, [.. items.Zip(parts, Bind)]) : throw node.Error($"expected {parts.Length} values");
+            return items.Count == parts.Length
+                ? new TuplePlan(type, [.. items.Zip(parts, Bind)])
+                : throw node.Error($"expected {parts.Length} values");
         }
 
-        if ((ArgumentsOf(type, typeof(IReadOnlyDictionary<,>)) ?? ArgumentsOf(type, typeof(IDictionary<,>))) is [var key, var value] pair
-            && (type.IsInterface || type.IsAssignableTo(typeof(IDictionary))))
+        var pair = ArgumentsOf(type, typeof(IReadOnlyDictionary<,>)) ?? ArgumentsOf(type, typeof(IDictionary<,>));
+        if (pair is [var key, var value] && (type.IsInterface || type.IsAssignableTo(typeof(IDictionary))))
         {
             var entries = library.Inheritance.EntriesOf(node).Values.Where(entry => !entry.Value.IsNull);
             return new MapPlan(
@@ -90,8 +100,12 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectOutline? holder)
 
         if (ArgumentsOf(type, typeof(IEnumerable<>)) is [var element] && (type.IsInterface || type.IsAssignableTo(typeof(IList))))
         {
-            var items = element.IsDefined(typeof(OnePerClassAttribute), inherit: true) ? Inheritance.MergeByClass(node) : node.AsList().Items;
-            return new ListPlan(type.IsInterface ? typeof(List<>).MakeGenericType(element) : type, [.. items.Select(item => Bind(item, element))]);
+            var items = element.IsDefined(typeof(OnePerClassAttribute), inherit: true)
+                ? Inheritance.MergeByClass(node)
+                : node.AsList().Items;
+            return new ListPlan(
+                type.IsInterface ? typeof(List<>).MakeGenericType(element) : type,
+                [.. items.Select(item => Bind(item, element))]);
         }
 
         return null;

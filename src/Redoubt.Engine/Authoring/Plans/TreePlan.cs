@@ -15,7 +15,7 @@ internal sealed class TreePlan(int slotCount, TreePlan.Placement[] objects, Tree
         }
         catch
         {
-            roots.ForEach(root => root.DestroyNow());
+            roots.ForEach(catalog.World.Lifecycle.Destroy);
             throw;
         }
     }

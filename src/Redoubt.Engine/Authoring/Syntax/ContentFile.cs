@@ -33,7 +33,8 @@ internal sealed class ContentFile
         catch (InvalidOperationException)
         {
             // The scanner gives up without a position when a bracket is left open across lines.
-            throw new ContentException(Locate(_parser.Current?.End ?? Mark.Empty), "a bracket here is not closed, or the next line is not indented");
+            throw new ContentException(
+                Locate(_parser.Current?.End ?? Mark.Empty), "a bracket here is not closed, or the next line is not indented");
         }
     }
 

@@ -14,7 +14,8 @@ internal abstract record Node(SourceLocation Location, string? Tag)
     /// <summary>Nothing written at all, as after a tag that stands alone.</summary>
     public bool IsBlank => this is ScalarNode { IsPlain: true, Text: "" };
 
-    public Node Over(Node? inherited) => inherited is null ? this : this with { Inherited = Inherited?.Over(inherited) ?? inherited };
+    public Node Over(Node? inherited) =>
+        inherited is null ? this : this with { Inherited = Inherited?.Over(inherited) ?? inherited };
 
     public ContentException Error(string problem) => new(Location, problem);
 
@@ -27,6 +28,7 @@ internal sealed record ScalarNode(SourceLocation Location, string? Tag, string T
 
 internal sealed record ListNode(SourceLocation Location, string? Tag, IReadOnlyList<Node> Items) : Node(Location, Tag);
 
-internal sealed record MapNode(SourceLocation Location, string? Tag, OrderedDictionary<string, Entry> Entries) : Node(Location, Tag);
+internal sealed record MapNode(SourceLocation Location, string? Tag, OrderedDictionary<string, Entry> Entries)
+    : Node(Location, Tag);
 
 internal readonly record struct Entry(ScalarNode Key, Node Value);
