@@ -15,12 +15,20 @@ internal sealed class HandlerTable<THandler>
             return null;
         }
 
-        if (!_handlers.TryGetValue(type, out var handler)
-            && (handler = _handlers.FirstOrDefault(entry => type.IsSubclassOf(entry.Key)).Value) is not null)
+        if (_handlers.TryGetValue(type, out var known))
         {
-            _handlers.Add(type, handler);
+            return known;
         }
 
-        return handler;
+        foreach (var (served, handler) in _handlers)
+        {
+            if (type.IsSubclassOf(served))
+            {
+                _handlers.Add(type, handler);
+                return handler;
+            }
+        }
+
+        return null;
     }
 }

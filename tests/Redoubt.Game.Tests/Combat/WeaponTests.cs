@@ -123,11 +123,11 @@ public sealed class WeaponTests : IDisposable
 
         public Type AssetsContractType => _provider.AssetsContractType;
 
-        public async Flow<T?> ProvideAsset<T>(IAssetsContract contract, Transform? container)
+        public async Flow<T?> ProvideAsset<T>(IAssetsContract contract, Transform? container, Action<float>? progressCallback)
             where T : class
         {
             await Wait.Frames(3);
-            return (T?)(Made = await _provider.ProvideAsset<T>(contract, container));
+            return (T?)(Made = await _provider.ProvideAsset<T>(contract, container, progressCallback));
         }
 
         public void ReleaseAsset(IAssetsContract contract) => _provider.ReleaseAsset(contract);

@@ -48,6 +48,20 @@ public sealed class DatabaseManagerTests : IDisposable
         Assert.Equal("quit", Database.Receive(Key));
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_serialized_costs_the_others_nothing_at_a_pause()
+    {
+        List<object> endless = [];
+        endless.Add(endless);
+        Database.Record<List<object>>("Endless").Save(endless);
+        Database.Provide(Key, "paused");
+
+        _game.World.SetPaused(true);
+
+        Assert.Equal("paused", Database.Receive(Key));
+        _game.ExpectError("loop");
+    }
+
     [Theory]
     [InlineData("Write")]
     [InlineData("Move")]

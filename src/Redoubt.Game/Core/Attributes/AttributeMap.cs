@@ -99,8 +99,9 @@ public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
             if (candidates[i].GetType() == attribute.GetType())
             {
                 var (tag, attributes) = GetAt(IndexOfTag(tagClass));
+                var removed = candidates[i].Equals(attribute) ? attribute : candidates[i];
                 attributes.RemoveAt(i);
-                _onRemoved?.Raise(tag, attribute);
+                _onRemoved?.Raise(tag, removed);
                 return;
             }
         }

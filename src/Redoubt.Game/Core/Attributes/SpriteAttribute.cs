@@ -3,18 +3,19 @@ using Redoubt.Engine.Ui;
 namespace Redoubt.Game.Core.Attributes;
 
 /// <summary>A picture. Setting it always raises the value event alone; taking over a different one raises both.</summary>
-public class SpriteAttribute : ValueAttribute<Sprite?>
+public class SpriteAttribute : ReferenceAttribute<Sprite>
 {
-    public override void SetInstance(IAttribute? other)
+    public override void SetValue(Sprite? value)
     {
-        if (other is SpriteAttribute source && source.Value != Value)
-        {
-            SetValue(source.Value);
-            RaiseChanged();
-        }
+        Store(value);
+        RaiseValueChanged();
     }
 
-    protected override bool IsUnchanged(Sprite? value) => false;
-
-    protected override void Announce() => RaiseValueChanged();
+    public override void SetInstance(IAttribute? other)
+    {
+        if (other is SpriteAttribute source)
+        {
+            base.SetValue(source.Value);
+        }
+    }
 }

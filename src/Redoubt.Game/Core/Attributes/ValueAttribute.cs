@@ -26,7 +26,7 @@ public abstract class ValueAttribute<T> : AttributeBase
     {
         if (!IsUnchanged(value))
         {
-            _value = Constrain(value);
+            Store(value);
             Announce();
         }
     }
@@ -59,6 +59,8 @@ public abstract class ValueAttribute<T> : AttributeBase
         RaiseChanged();
         RaiseValueChanged();
     }
+
+    protected void Store(T value) => _value = Constrain(value);
 
     protected void RaiseValueChanged() => OnValueChanged?.Invoke(_value);
 }

@@ -1,6 +1,6 @@
 namespace Redoubt.Game.Core.Prices;
 
-/// <summary>Pays any price through the handler of its class. Without a handler there is no status, and every answer is no.</summary>
+/// <summary>Pays any price through the handler of its class. Without one there is no status, and every answer is no.</summary>
 public interface IPurchasesService
 {
     IPriceStatus? GetPriceStatus(IPrice? price);

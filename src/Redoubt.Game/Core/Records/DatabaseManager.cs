@@ -92,7 +92,7 @@ public sealed class DatabaseManager : IDisposable
         foreach (var record in _provideQueue.Values)
         {
             EndWrite(record);
-            BeginWrite(record);
+            _world.Log.Guard(record, BeginWrite);
         }
 
         foreach (var record in _provideQueue.Values)

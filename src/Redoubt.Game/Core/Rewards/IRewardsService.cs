@@ -1,6 +1,6 @@
 namespace Redoubt.Game.Core.Rewards;
 
-/// <summary>Grants any reward through the handler of its class. Without a handler there is no status, and every answer is no.</summary>
+/// <summary>Grants any reward through the handler of its class. Without one there is no status, and every answer is no.</summary>
 public interface IRewardsService
 {
     IRewardStatus? GetRewardStatus(IReward? reward);

@@ -99,7 +99,8 @@ public sealed class CameraRotationController : Component
             _newRotation = _cameraTarget.Rotation * Rotations.Euler(0, _turnPerFrame, 0);
         }
 
-        _cameraTarget.Rotation = Quaternion.Lerp(_cameraTarget.Rotation, _newRotation, Scalars.Clamp01(Clock.DeltaTime * _rotationSpeedBase));
+        var share = Scalars.Clamp01(Clock.DeltaTime * _rotationSpeedBase);
+        _cameraTarget.Rotation = Quaternion.Lerp(_cameraTarget.Rotation, _newRotation, share);
     }
 
     /// <summary>False in the frame in which the finger lifts, when the view holds still.</summary>

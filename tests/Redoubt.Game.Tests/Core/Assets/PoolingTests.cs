@@ -57,6 +57,18 @@ public sealed class PoolingTests : IDisposable
     }
 
     [Fact]
+    public void An_instance_that_was_destroyed_in_use_is_not_kept_by_a_contract_that_is_never_revoked()
+    {
+        CatalogInstantiateContract<Projectile> bullets = new("bullet");
+        Get(bullets).SceneObject.Destroy();
+        _test.Step();
+
+        Get(bullets);
+
+        Assert.Equal(1, bullets.ReferencesCount);
+    }
+
+    [Fact]
     public void An_idle_instance_that_was_destroyed_is_counted_off_and_never_handed_out()
     {
         var lost = Get(_soldiers);

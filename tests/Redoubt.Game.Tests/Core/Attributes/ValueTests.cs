@@ -1,3 +1,4 @@
+using Redoubt.Engine.Ui;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units;
@@ -44,6 +45,17 @@ public class ValueTests
         Assert.Empty(EventsOf(text, () => text.SetValue("a")));
         Assert.Equal(["changed", "-5"], EventsOf(speed, () => speed.SetValue(-5)));
         Assert.Single(EventsOf(owner, () => owner.SetValue(new AttributableContainer())));
+    }
+
+    [Fact]
+    public void A_picture_tells_of_a_different_one_that_it_takes_over_and_an_icon_of_any()
+    {
+        var (picture, icon, sprite) = (new SpriteAttribute(), new IconAttribute(), new Sprite());
+
+        Assert.Equal(["changed", "Sprite"], EventsOf(picture, () => picture.SetInstance(new IconAttribute { Value = sprite })));
+        Assert.Empty(EventsOf(picture, () => picture.SetInstance(picture)));
+        Assert.Equal(["Sprite"], EventsOf(picture, () => picture.SetValue(sprite)));
+        Assert.Equal(["", "changed"], EventsOf(icon, () => icon.SetInstance(icon)));
     }
 
     [Fact]

@@ -15,16 +15,16 @@ public sealed class DeviceAttributeHandler : AttributeHandler
 
     protected override void HandleEnabled()
     {
-        this.WhenValueChanged(Attributable.RequireAttribute<VariablesTag, DeviceAttribute>(), TakeUp);
+        this.WhenValueChanged(Attributable.RequireAttribute<VariablesTag, DeviceAttribute>(), HandleAttributeAdding);
         var device = Attributable.GetHeldDevice();
         device?.RemoveEffect<ShootEffectAttribute>();
         if (device != _activeDevice || device?.Owner != Attributable)
         {
-            TakeUp(device);
+            HandleAttributeAdding(device);
         }
     }
 
-    private void TakeUp(Device? device)
+    private void HandleAttributeAdding(Device? device)
     {
         // The old one may have gone through the pool into other hands since.
         if (_activeDevice.Exists() && _activeDevice.Owner == Attributable)

@@ -3,7 +3,7 @@ namespace Redoubt.Game.Core.Assets.Providers;
 /// <inheritdoc cref="IAssetsService"/>
 public sealed class AssetsService : IAssetsService
 {
-    private readonly OrderedDictionary<Type, IAssetsProvider> _assetsProviders = [];
+    private readonly HandlerTable<IAssetsProvider> _assetsProviders = new();
 
     public AssetsService(IEnumerable<IAssetsProvider> providers)
     {
@@ -13,28 +13,11 @@ public sealed class AssetsService : IAssetsService
         }
     }
 
-    public Flow<T?> GetAsset<T>(IAssetsContract contract, Transform? container)
-        where T : class => GetAssetsProvider(contract)?.ProvideAsset<T>(contract, container) ?? Flow.FromResult<T?>(null);
+    public Flow<T?> GetAsset<T>(IAssetsContract contract, Transform? container, Action<float>? progressCallback = null)
+        where T : class =>
+        GetAssetsProvider(contract)?.ProvideAsset<T>(contract, container, progressCallback) ?? Flow.FromResult<T?>(null);
 
     public void RevokeAsset(IAssetsContract contract) => GetAssetsProvider(contract)?.ReleaseAsset(contract);
 
-    private IAssetsProvider? GetAssetsProvider(IAssetsContract contract)
-    {
-        var contractClass = contract.GetType();
-        if (_assetsProviders.TryGetValue(contractClass, out var known))
-        {
-            return known;
-        }
-
-        foreach (var (servedClass, provider) in _assetsProviders)
-        {
-            if (contractClass.IsSubclassOf(servedClass))
-            {
-                _assetsProviders.Add(contractClass, provider);
-                return provider;
-            }
-        }
-
-        return null;
-    }
+    private IAssetsProvider? GetAssetsProvider(IAssetsContract contract) => _assetsProviders.Find(contract);
 }

@@ -5,7 +5,8 @@ public interface IAssetsProvider
 {
     Type AssetsContractType { get; }
 
-    Flow<T?> ProvideAsset<T>(IAssetsContract contract, Transform? container)
+    /// <summary>The callback hears the share that is done, once for each frame that the request has to wait.</summary>
+    Flow<T?> ProvideAsset<T>(IAssetsContract contract, Transform? container, Action<float>? progressCallback)
         where T : class;
 
     void ReleaseAsset(IAssetsContract contract);

@@ -3,7 +3,8 @@ namespace Redoubt.Game.Core.Assets.Providers;
 /// <summary>Hands each contract to the provider that serves its class.</summary>
 public interface IAssetsService
 {
-    Flow<T?> GetAsset<T>(IAssetsContract contract, Transform? container)
+    /// <inheritdoc cref="IAssetsProvider.ProvideAsset"/>
+    Flow<T?> GetAsset<T>(IAssetsContract contract, Transform? container, Action<float>? progressCallback = null)
         where T : class;
 
     void RevokeAsset(IAssetsContract contract);

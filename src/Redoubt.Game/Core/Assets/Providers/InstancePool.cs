@@ -21,7 +21,7 @@ internal sealed class InstancePool(string key)
     /// <summary>Wakes an idle instance under the parent; none when the pool has none.</summary>
     public IAssetInstance? Take(Transform? parent)
     {
-        if (_releaseQueue.Count > 0 || (_idle.Count > 0 && !_idle[0].AssetObject.Exists()))
+        if (_releaseQueue.Count > 0 || _idle.Count == 0 || !_idle[0].AssetObject.Exists())
         {
             CountOffDestroyed();
         }
