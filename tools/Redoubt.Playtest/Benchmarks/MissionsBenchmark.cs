@@ -39,6 +39,7 @@ internal sealed class MissionsBenchmark : Benchmark
         var bot = new Bot(game);
         bot.ReachBattle();
         game.Look(heading: 0, WidestZoom);
+        photographer.Draw(game.World);
 
         var (frames, watch, most) = (new List<double>(), Stopwatch.StartNew(), 0L);
         game.OnFrame += () =>
