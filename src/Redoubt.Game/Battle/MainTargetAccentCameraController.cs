@@ -31,7 +31,9 @@ public sealed class MainTargetAccentCameraController : Component
         if (_levelsManager.PassedLevels <= MostPassedLevels)
         {
             KillArrow.SetActive(false);
-            WhileEnabled(() => _levelController.OnStart += HandleCameraSwitch, () => _levelController.OnStart -= HandleCameraSwitch);
+            WhileEnabled(
+                () => _levelController.OnStart += HandleCameraSwitch,
+                () => _levelController.OnStart -= HandleCameraSwitch);
         }
     }
 

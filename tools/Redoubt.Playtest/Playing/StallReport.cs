@@ -24,7 +24,7 @@ internal static class StallReport
 
     private static string Describe(Unit unit) =>
         $"{Place(unit)}, health {unit.GetAttribute<CharacteristicsTag, HealthAttribute>()?.Value}"
-        + (unit.GetComponent<UnitController>() is { } controller ? $", {controller.StateMachine}" : "")
+        + (unit.GetComponent<FighterController>() is { } controller ? $", {controller.StateMachine}" : "")
         + (unit.GetAttribute<VariablesTag, CombatTargetAttribute>()?.Value is Component target ? $", after {Place(target)}" : "");
 
     private static string Place(Component who) => $"{who.SceneObject.Name} at ({who.Transform.Position.X:0.00}, {who.Transform.Position.Z:0.00})";

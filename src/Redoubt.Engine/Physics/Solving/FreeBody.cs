@@ -41,7 +41,7 @@ internal sealed class FreeBody
     /// <summary>How far the body will get in the next step.</summary>
     public float Stride => SolverBody.Velocity.Length() * Clock.FixedDeltaTime;
 
-    /// <summary>Makes the body dynamic with the solid colliders that it has now. One that was moving keeps its velocity.</summary>
+    /// <summary>Makes the body dynamic with its present solid colliders. One that was moving keeps its velocity.</summary>
     public void Build(PoseTrack pose)
     {
         Builds++;

@@ -77,7 +77,13 @@ public sealed class CardsTransitionController : Component
 
         // The cards on either side of the middle have rank 0, their outer neighbours rank 1, and so on.
         var (side, rank) = index < half ? (-1, half - 1 - index) : (1, index - (count - half));
-        var oddShift = !isOdd ? 0 : !_isArched ? band.StraightOddAmountOffsetCorrection : rank == 0 ? band.FirstStepOddCorrection : 1;
+        var oddShift = (isOdd, _isArched, rank) switch
+        {
+            (false, _, _) => 0,
+            (_, false, _) => band.StraightOddAmountOffsetCorrection,
+            (_, _, 0) => band.FirstStepOddCorrection,
+            _ => 1,
+        };
         var x = width * ((band.CardWidth * (1 + (count * rank * (isOdd ? 0.45f : 0.5f)))) + (band.OddAmountOffset * oddShift));
         var y = -rank * curve.Evaluate(0.5f * rank / count) * height * band.Angle;
         return (new Vector2(side * x, y), -side * angle * (1 + (rank * band.Scaler)));

@@ -79,7 +79,8 @@ public sealed class SpawnHint : Component
     private IEnumerator<Wait> ShowAfterDelay()
     {
         yield return Wait.Seconds(_hintDelayInSeconds);
-        if (_cardsController is { NoAliveUnit: true, IsCardRaised: false } && (Lesson is null || IsTutorialSequenceCompleted(Lesson.Id)))
+        if (_cardsController is { NoAliveUnit: true, IsCardRaised: false }
+            && (Lesson is null || IsTutorialSequenceCompleted(Lesson.Id)))
         {
             _spawnHint.Transform.LocalPosition = Transform.LocalPosition;
             _spawnHint.Transform.SiblingIndex = int.MaxValue;

@@ -44,6 +44,8 @@ public sealed class AoeMineDamageProvider : DamageProvider
     private readonly Collider[] _buffer = new Collider[MostColliders];
     private readonly List<StaticOnGroundLandmine> _registeredChain = [];
     private AssetsManager _assetsManager = null!;
+    private DamageAttribute _damage = null!;
+    private ExplosionRadiusAttribute _radius = null!;
     private float _defaultDamageColliderRadius;
     private Tween? _colliderScaleTween;
     private bool _isBlastDue;
@@ -52,7 +54,7 @@ public sealed class AoeMineDamageProvider : DamageProvider
     /// <summary>The far chain: this mine's blast, whose sphere is passed, has broken something.</summary>
     public event Action<Collider>? OnChainTriggerProvided;
 
-    private float Radius => _attributable.RequireAttribute<StaticsTag, ExplosionRadiusAttribute>().Value;
+    private float Radius => _radius.Value;
 
     [Inject]
     public void Construct(AssetsManager assetsManager) => _assetsManager = assetsManager;
@@ -76,16 +78,16 @@ public sealed class AoeMineDamageProvider : DamageProvider
 
     public override void ProvideDamage(DamageReceiver receiver)
     {
-        var damage = _attributable.RequireAttribute<StaticsTag, DamageAttribute>();
         var blast = _attributable.GetAttribute<StaticsTag, ExplosiveShellAffectAttribute>();
-        blast?.SetValues(Transform.Position, damage.Value, Radius);
-        receiver.ReceiveDamage(new DamageData(damage, attacker: null, blast));
+        blast?.SetValues(Transform.Position, _damage.Value, Radius);
+        receiver.ReceiveDamage(new DamageData(_damage, attacker: null, blast));
     }
 
     protected override void HandleCreated() => _defaultDamageColliderRadius = _damageCollider.Radius;
 
     protected override void HandleEnabled()
     {
+        InitAttributes();
         _timerController.OnTimeUp += HandleDamageRadiusIncrease;
         _damageTriggerObserver.TriggerEnter += HandleApplyChainTrigger;
     }
@@ -96,6 +98,12 @@ public sealed class AoeMineDamageProvider : DamageProvider
         _damageTriggerObserver.TriggerEnter -= HandleApplyChainTrigger;
         UnregisterChainElements();
         PutSphereAway();
+    }
+
+    private void InitAttributes()
+    {
+        _damage = _attributable.RequireAttribute<StaticsTag, DamageAttribute>();
+        _radius = _attributable.RequireAttribute<StaticsTag, ExplosionRadiusAttribute>();
     }
 
     private void HandleChain(Collider collider) => FollowFarChain().Forget();

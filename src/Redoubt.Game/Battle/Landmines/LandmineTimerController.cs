@@ -37,7 +37,9 @@ public class LandmineTimerController : Component
     protected async Flow Light(float seconds, float growSpeed)
     {
         var decal = await InitDecal();
-        var growth = decal is not null && growSpeed > 0 ? StartRoutine(PlayVisualEffect(decal.Decal, growSpeed)) : null;
+        var growth = decal is not null && growSpeed > 0
+            ? StartRoutine(PlayVisualEffect(decal.DecalProjector, growSpeed))
+            : null;
         StartRoutine(WaitToTriggerExplosion(seconds, decal, growth));
     }
 
@@ -90,7 +92,7 @@ public class LandmineTimerController : Component
     {
         if (decal is not null && _shownDecals.Remove(decal) && decal.Exists())
         {
-            decal.Decal.Size = Vector3.Zero;
+            decal.DecalProjector.Size = Vector3.Zero;
             decal.SceneObject.SetActive(false);
         }
     }

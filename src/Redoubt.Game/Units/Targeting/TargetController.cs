@@ -18,7 +18,7 @@ public abstract class TargetController : Component
     private readonly StopWatch _scanSurroundedAmountWatch = new(0, isActive: true);
     private readonly List<ICombatTarget> _candidates = [];
     private readonly List<ICombatTarget> _foremost = [];
-    private readonly Action<ITag, IAttribute> _handleTargetAttributeAdding;
+    private readonly Action<ITag, IAttribute> _deathWatch;
 
     [Authored] private float _detectionRadius;
 
@@ -41,7 +41,7 @@ public abstract class TargetController : Component
     private ICombatTarget? _watched;
 
     protected TargetController() =>
-        _handleTargetAttributeAdding = AttributeSubscriptions.OnlyEffect<DeathAttribute>(HandleWatchedDeath);
+        _deathWatch = AttributeSubscriptions.OnlyEffect<DeathAttribute>(HandleTargetAttributeAdding);
 
     [Authored] protected IAttributable Attributable { get; private set; } = null!;
 
@@ -142,12 +142,13 @@ public abstract class TargetController : Component
 
     private void Watch(ICombatTarget? target)
     {
-        _watched?.Attributable.OnAttributeAdded -= _handleTargetAttributeAdding;
+        _watched?.Attributable.OnAttributeAdded -= _deathWatch;
         _watched = target;
-        _watched?.Attributable.OnAttributeAdded += _handleTargetAttributeAdding;
+        _watched?.Attributable.OnAttributeAdded += _deathWatch;
     }
 
-    private void HandleWatchedDeath()
+    /// <summary>The watched target has died.</summary>
+    private void HandleTargetAttributeAdding()
     {
         if (_watched == Target)
         {

@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Allies;
 
 /// <summary>A foot soldier who runs at the objective and strikes whoever it meets on the way.</summary>
-public sealed class MeleeAllyController : CheeringUnitController
+public sealed class MeleeAllyController : CheeringFighterController
 {
     protected override void SetupStateMachine()
     {

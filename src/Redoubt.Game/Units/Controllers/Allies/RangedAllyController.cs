@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Allies;
 
 /// <summary>A rifleman or grenadier who advances on the objective and stops to fire at whoever is in range.</summary>
-public sealed class RangedAllyController : CheeringUnitController
+public sealed class RangedAllyController : CheeringFighterController
 {
     protected override void SetupStateMachine()
     {

@@ -5,7 +5,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Allies;
 
 /// <summary>A tank that drives on until it has its target in range and a clear line of fire.</summary>
-public sealed class TankAllyController : UnitController
+public sealed class TankAllyController : FighterController
 {
     [Authored] private Transform _head = null!;
 
@@ -35,5 +35,5 @@ public sealed class TankAllyController : UnitController
         Start(run);
     }
 
-    private ObstaclesAheadCondition Obstructed() => new ObstaclesAheadCondition(Unit, _castingPoint, _environmentLayerMask);
+    private ObstaclesAheadCondition Obstructed() => new(Unit, _castingPoint, _environmentLayerMask);
 }

@@ -10,7 +10,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Allies;
 
 /// <summary>A commando who waits for a target, closes in, and takes knife or gun by the kind of enemy.</summary>
-public sealed class UniversalAllyController : UnitController
+public sealed class UniversalAllyController : FighterController
 {
     /// <summary>Where the rays that look for the target start.</summary>
     [Authored] private Transform _aimingTransform = null!;
@@ -45,5 +45,5 @@ public sealed class UniversalAllyController : UnitController
         Start(chase);
     }
 
-    private ObstaclesAheadCondition InSights() => new ObstaclesAheadCondition(Unit, _aimingTransform, _environmentLayerMask);
+    private ObstaclesAheadCondition InSights() => new(Unit, _aimingTransform, _environmentLayerMask);
 }

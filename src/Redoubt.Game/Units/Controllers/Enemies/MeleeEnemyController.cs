@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Enemies;
 
 /// <summary>A guard who strikes intruders and then goes back to its post, or else walks a round and minds nobody.</summary>
-public sealed class MeleeEnemyController : CheeringUnitController, IValidated
+public sealed class MeleeEnemyController : CheeringFighterController, IValidated
 {
     [Authored] private bool _isPatrolling;
     [Authored] private List<Transform> _patrolPoints = [];

@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Enemies;
 
 /// <summary>A guard who fires at intruders and then goes back to its post.</summary>
-public sealed class RangedEnemyController : CheeringUnitController
+public sealed class RangedEnemyController : CheeringFighterController
 {
     protected override void SetupStateMachine()
     {

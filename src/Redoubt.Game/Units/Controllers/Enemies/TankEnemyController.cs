@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Enemies;
 
 /// <summary>A tank on guard. It holds its first shot for a second.</summary>
-public sealed class TankEnemyController : UnitController
+public sealed class TankEnemyController : FighterController
 {
     private const float FirstShotDelay = 1;
 

@@ -4,7 +4,7 @@ using Redoubt.Game.Units.States.Moving;
 namespace Redoubt.Game.Units.Controllers.Enemies;
 
 /// <summary>A guard whose stance follows the weapon it was given. It keeps that weapon.</summary>
-public sealed class UniversalEnemyController : UnitController
+public sealed class UniversalEnemyController : FighterController
 {
     protected override void SetupStateMachine()
     {

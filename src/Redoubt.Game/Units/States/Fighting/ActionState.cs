@@ -27,6 +27,12 @@ public abstract class ActionState : BaseState
 
     protected Fighter Unit { get; }
 
+    public override void Enter(IStateMachine stateMachine)
+    {
+        base.Enter(stateMachine);
+        Begin();
+    }
+
     public override void Exit()
     {
         if (_watched is not null)
@@ -39,7 +45,7 @@ public abstract class ActionState : BaseState
     }
 
     /// <summary>Asks for a reload when the magazine is empty, and otherwise for the attack animation.</summary>
-    protected void Begin()
+    protected virtual void Begin()
     {
         _watched = Unit.Device;
         if (_watched is null)

@@ -1,6 +1,5 @@
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
-using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.States.Fighting;
 
@@ -9,9 +8,8 @@ public sealed class ShootingState(Fighter unit) : ActionState(unit)
 {
     private bool IsTargetDead => Unit.Target?.Attributable.IsDead() == true;
 
-    public override void Enter(IStateMachine stateMachine)
+    protected override void Begin()
     {
-        base.Enter(stateMachine);
         if (Unit.Holder.IsDead())
         {
             return;
@@ -23,7 +21,7 @@ public sealed class ShootingState(Fighter unit) : ActionState(unit)
         }
         else
         {
-            Begin();
+            base.Begin();
         }
     }
 

@@ -1,6 +1,5 @@
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
-using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.States.Fighting;
 
@@ -9,11 +8,5 @@ namespace Redoubt.Game.Units.States.Fighting;
 /// </summary>
 public sealed class VariableAttackState(Fighter unit) : ActionState(unit)
 {
-    public override void Enter(IStateMachine stateMachine)
-    {
-        base.Enter(stateMachine);
-        Begin();
-    }
-
     protected override bool IsDoneWhenLost(IAttribute marker) => marker is AttackEffectAttribute;
 }

@@ -4,13 +4,6 @@ using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.States.Moving;
 
-/// <summary>The shape of a patrol route.</summary>
-public enum PatrolType
-{
-    Line,
-    Circle,
-}
-
 /// <summary>Walks a round of points. Entered again, it makes for the point that it was heading for.</summary>
 public sealed class PatrolState : BaseState
 {

@@ -11,7 +11,7 @@ namespace Redoubt.Game.Units.Controllers;
 /// Runs a unit's state machine while it lives. A kind of unit supplies its states and its table of transitions, which are
 /// made anew for every use of a pooled unit. It sits on the unit's root.
 /// </summary>
-public abstract class UnitController : Component
+public abstract class FighterController : Component
 {
     [Authored] private IAttributable _attributable = null!;
     [Authored] private AnimationsController _animationsController = null!;
@@ -34,8 +34,8 @@ public abstract class UnitController : Component
         Unit ??= new Fighter(_attributable, Transform, _animationsController);
         _isSetUp = false;
         _isDead = _attributable.IsDead();
-        this.WhenEffectAdded<DeathAttribute>(_attributable, () => _isDead = true);
-        this.WhenEffectRemoved<DeathAttribute>(_attributable, Revive);
+        this.WhenEffectAdded<DeathAttribute>(_attributable, HandleAttributeAdding);
+        this.WhenEffectRemoved<DeathAttribute>(_attributable, HandleAttributeRemoving);
     }
 
     protected override void Step()
@@ -93,7 +93,11 @@ public abstract class UnitController : Component
     private PredicateCondition DeviceHas<T>()
         where T : class, IAttribute => new(() => Unit.Device?.HasEffect<T>() == true);
 
-    private void Revive()
+    /// <summary>Death freezes the machine in the state that it is in.</summary>
+    private void HandleAttributeAdding() => _isDead = true;
+
+    /// <summary>Revival starts it over.</summary>
+    private void HandleAttributeRemoving()
     {
         _isDead = false;
         if (_revivalState is not null)

@@ -7,16 +7,16 @@ using Redoubt.Game.Units.StateMachines;
 namespace Redoubt.Game.Units.Controllers;
 
 /// <summary>The controller of a unit that follows how the level goes, so that it can cheer when its side has won.</summary>
-public abstract class CheeringUnitController : UnitController
+public abstract class CheeringFighterController : FighterController
 {
+    private const string LevelControllerId = LevelController.DataId;
 
     private LevelController? _levelController;
 
     protected override bool IsReady => base.IsReady && _levelController is not null;
 
     [Inject]
-    public void Construct(DataManager dataManager) =>
-        _levelController = dataManager.GetData<LevelController>(LevelController.DataId);
+    public void Construct(DataManager dataManager) => _levelController = dataManager.GetData<LevelController>(LevelControllerId);
 
     protected ICondition MainTargetFell() => new MainTargetIsDestroyedCondition(_levelController!.MainTarget);
 
