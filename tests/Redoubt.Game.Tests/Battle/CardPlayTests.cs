@@ -1,7 +1,10 @@
+using Redoubt.Engine.Physics;
+using Redoubt.Engine.Visuals;
 using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Game.Ui.Motion;
 using Redoubt.Game.Units;
 using static Redoubt.Game.Tests.Battle.Skirmish;
 
@@ -19,8 +22,9 @@ public class CardPlayTests
         pointer.MoveTo(game.OnScreen(new Vector3(6, 0, -9)), frames: 10);
         game.Step();
         var formation = game.World.Scenes.FindAll<Unit>()
-            .Select(unit => unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>()).OfType<ConsideringSpawnPointsAttribute>()
-            .Single().ConsideringSpawnPoints.Select(point => point.Transform.Position).ToList();
+            .Select(unit => unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>())
+            .OfType<ConsideringSpawnPointsAttribute>().Single()
+            .ConsideringSpawnPoints.Select(point => point.Transform.Position).ToList();
         Assert.InRange(game.World.Clock.TimeScale, 0.01f, 0.99f);
         List<Vector3> fielded = [];
         game.Cards.OnUnitsPlacingEnd += () => fielded = [.. game.Allies.Select(unit => unit.Transform.Position)];
@@ -35,17 +39,66 @@ public class CardPlayTests
     }
 
     [Theory]
-    [InlineData(0, -4)]
-    [InlineData(0, -8.2f)]
-    [InlineData(7, -19.5f)]
-    public void A_card_with_any_unit_inside_the_ring_or_off_the_field_costs_nothing(float x, float z)
+    [InlineData(0, -4, true)]
+    [InlineData(0, -8.2f, false)]
+    [InlineData(7, -19.5f, false)]
+    public void A_card_with_any_unit_inside_the_ring_or_off_the_field_costs_nothing(float x, float z, bool isExplained)
     {
         using var game = Start();
 
         game.Drag(game.Hand[Infantry], to: new Vector3(x, 0, z));
 
+        Assert.Equal(isExplained, game.World.Scenes.FindAll<PopOutHintTutorial>().Any(hint => hint.IsActiveAndEnabled));
         Assert.Empty(game.Allies);
         Assert.Equal((50, 1, true), (game.Energy, game.World.Clock.TimeScale, game.Hand[Infantry].IsInteractable));
+    }
+
+    [Fact]
+    public void A_release_over_no_ground_at_all_is_refused_however_good_the_spot_before_it_was()
+    {
+        using var game = Start();
+        var pointer = game.Pointer;
+        pointer.Press(game.Hand[Infantry].RectTransform.WorldCenter);
+        pointer.MoveTo(game.OnScreen(OpenGround), frames: 10);
+
+        game.World.Scenes.FindAll<BoxCollider>().Single(box => box.SceneObject.Name == "Ground").IsEnabled = false;
+        pointer.Release();
+
+        Assert.Empty(game.Allies);
+        Assert.Equal((50, 1), (game.Energy, game.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void The_ring_is_red_under_a_preview_and_white_again_when_another_card_is_taken()
+    {
+        using var game = Start();
+        var ring = game.Level.MainTarget.CenterOfBase.SceneObject.GetComponentInChildren<ProjectedDecal>()!;
+        var (white, pointer) = (ring.Material, game.Pointer);
+
+        pointer.Press(game.Hand[Infantry].RectTransform.WorldCenter);
+        pointer.MoveTo(game.OnScreen(Vector3.Zero), frames: 10);
+        Assert.NotSame(white, ring.Material);
+        game.Cards.CardSelectionStarted();
+
+        Assert.Same(white, ring.Material);
+    }
+
+    [Fact]
+    public void A_hand_points_at_the_first_card_while_the_field_has_been_empty_for_four_seconds()
+    {
+        using var game = Start();
+        var hand = game.World.Scenes.FindAll<CardsTransitionController>().Single();
+        var hint = hand.Transform.Find("Hint")!.SceneObject;
+
+        game.Run(3);
+        Assert.True(hint.IsActive);
+        game.Drag(game.Hand[Infantry], to: OpenGround);
+        game.Allies.ForEach(Skirmish.Kill);
+        game.Run(3.8f);
+        Assert.False(hint.IsActive);
+        game.Run(0.4f);
+
+        Assert.True(hint.IsActive);
     }
 
     [Fact]

@@ -1,5 +1,9 @@
+using Redoubt.Engine.Visuals;
+using Redoubt.Game.Battle;
+using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Screens;
@@ -75,7 +79,47 @@ public class LevelEndTests
 
         Assert.Empty(game.Allies);
         Assert.Equal((50, 1), (game.Energy, game.World.Clock.TimeScale));
-        Assert.Equal(game.Cards.Cards, game.World.Scenes.FindAll<Game.Battle.Cards.Card>().Where(card => card.IsActiveAndEnabled));
+        Assert.Equal(game.Cards.Cards, game.World.Scenes.FindAll<Card>().Where(card => card.IsActiveAndEnabled));
+    }
+
+    [Fact]
+    public void A_profile_without_an_energy_item_has_none_until_the_battle_fills_it()
+    {
+        using var game = Open(energy: 50, ("config/inventories", """
+            !InventoriesConfig
+            inventoryDatabaseKey: Inventories
+            inventoryDefaultId: Base
+            initialItems: { Base: [ { id: Money, amount: 0 }, { id: Infantry Squad, amount: 1 } ] }
+            """));
+        Assert.Null(game.Get<InventoriesManager>().GetItem("Energy"));
+        Assert.False(game.Level.HasEnergyItem());
+
+        game.StartBattle().Drag(game.Hand[Infantry], to: OpenGround);
+
+        Assert.Equal(40, game.Energy);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void Only_the_early_levels_begin_with_a_look_at_the_main_target(int passedLevels, bool isShown)
+    {
+        using var game = Open();
+        var accent = game.World.Scenes.FindAll<MainTargetAccentCameraController>().Single();
+        var camera = game.World.Scenes.FindAll<VirtualCamera>().Single(view => view.SceneObject.Name == "Accent").SceneObject;
+        while (game.Get<LevelsManager>().PassedLevels < passedLevels)
+        {
+            game.Get<LevelsManager>().IncreaseLevel();
+        }
+
+        accent.IsEnabled = false;
+        accent.IsEnabled = true;
+        game.Level.StartLevel();
+        Assert.Equal(isShown, camera.IsActive);
+        game.Run(1);
+
+        Assert.False(camera.IsActive);
+        Assert.True(!isShown || game.Level.MainTarget.KillArrow.SceneObject.IsActive);
     }
 
     [Fact]
@@ -85,7 +129,7 @@ public class LevelEndTests
         var healths = Enumerable.Range(0, 60).Select(_ =>
         {
             game.Get<LevelsManager>().IncreaseLevel();
-            return game.Instantiate("templates/units/main-target").GetComponent<Game.Battle.MainTarget>()!
+            return game.Instantiate("templates/units/main-target").GetComponent<MainTarget>()!
                 .RequireAttribute<CharacteristicsTag, HealthAttribute>().Value;
         }).ToList();
 

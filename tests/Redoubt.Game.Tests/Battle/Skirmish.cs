@@ -13,16 +13,22 @@ internal static class Skirmish
 
     public static Vector3 OpenGround => new(0, 0, -12);
 
+    /// <summary>The game at its menu, with the battle still to begin.</summary>
+    public static TestGame Open(int energy = 50, params (string Address, string Yaml)[] files) => new(
+    [
+        ("scenes/missions/mission-01", "extends: scenes/battlefield"),
+        ("levels/mission-01", $$"""
+            !LevelData
+            name: Skirmish
+            energyAvailable: {{energy}}
+            loadingData: { loadingParameters: [ { catalogReference: scenes/missions/mission-01, isActive: true } ] }
+            """),
+        .. files,
+    ]);
+
     public static TestGame Start(int energy = 50, params string[] unlocked)
     {
-        var game = new TestGame(
-            ("scenes/missions/mission-01", "extends: scenes/battlefield"),
-            ("levels/mission-01", $$"""
-                !LevelData
-                name: Skirmish
-                energyAvailable: {{energy}}
-                loadingData: { loadingParameters: [ { catalogReference: scenes/missions/mission-01, isActive: true } ] }
-                """));
+        var game = Open(energy);
         foreach (var card in unlocked)
         {
             game.Get<InventoriesManager>().AddItem(card, 1);

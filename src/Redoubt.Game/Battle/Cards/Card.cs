@@ -1,36 +1,20 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Ui;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Purchases;
-using Redoubt.Game.Progression.Cards;
-using Redoubt.Game.Progression.Rarities;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Buttons;
 using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Battle.Cards;
 
-/// <summary>One card of the hand, taken by a tap or by a drag upward. It moves in real time, whatever the slow motion.</summary>
+/// <summary>One card of the hand, taken by a tap or by a drag upward.</summary>
 public sealed class Card : Button
 {
-    private const float MoveDuration = 0.35f;
-    private const float SqueezeDuration = 0.2f;
-    private const float HeldScale = 0.9f;
-    private const float VeilAlpha = 0.3f;
-    private const float VeilDuration = 0.25f;
-    private const float HighlightDelay = 0.05f;
-    private const float HighlightDuration = 0.15f;
-
-    [Authored] private List<Image> _highlighters = [];
-    [Authored] private Image _grayImage = null!;
-    [Authored] private Image _mainImage = null!;
-    [Authored] private Image _rarityImage = null!;
-    [Authored] private Label _unitsAmount = null!;
-    [Authored] private Label _energy = null!;
+    [Authored] private CardFace _face = null!;
     [Authored] private string _energyItemId = null!;
     [Authored] private string _inventoryId = null!;
 
@@ -41,18 +25,11 @@ public sealed class Card : Button
 
     private InventoriesManager _inventoriesManager = null!;
     private UiManager _uiManager = null!;
-    private RarityManager _rarityManager = null!;
     private Canvas? _canvas;
     private CardsController _cardsController = null!;
+    private CardMotion _motion = null!;
     private CardSelectionType _selectionType;
     private bool _isHeld;
-    private int _defaultSiblingIndex;
-    private Vector3 _defaultPosition;
-    private Vector3 _defaultScale;
-    private Vector2 _cachedAnchoredPosition;
-    private Vector3 _cachedAnchoredRotation;
-    private Tween? _slide;
-    private Tween? _turn;
 
     /// <summary>The card has been taken from the hand. It has no use for a button's selection groups.</summary>
     public new event Action<Card, CardSelectionType>? OnSelected;
@@ -70,9 +47,9 @@ public sealed class Card : Button
     public bool IsRaised { get; private set; }
 
     [Inject]
-    public void Construct(InventoriesManager inventoriesManager, UiManager uiManager, DataManager dataManager, RarityManager rarityManager)
+    public void Construct(InventoriesManager inventoriesManager, UiManager uiManager, DataManager dataManager)
     {
-        (_inventoriesManager, _uiManager, _rarityManager) = (inventoriesManager, uiManager, rarityManager);
+        (_inventoriesManager, _uiManager) = (inventoriesManager, uiManager);
         _canvas = dataManager.GetData<Canvas>(_canvasProviderKey);
     }
 
@@ -82,11 +59,7 @@ public sealed class Card : Button
         _cardsController = cardsController;
         IdAttribute = data.RequireAttribute<StaticsTag, IdAttribute>();
         RequiredEnergy = ((ItemPrice)data.RequireAttribute<StaticsTag, PriceAttribute>().Price!).Amount;
-        _mainImage.Sprite = data.RequireAttribute<StaticsTag, SpriteAttribute>().Value;
-        _rarityImage.Sprite = _rarityManager.GetRarityData(data.GetAttribute<StaticsTag, RarityAttribute>()?.Rarity)
-            ?.GetAttribute<StaticsTag, InventoryBackgroundAttribute>()?.Value;
-        _unitsAmount.Text = data.RequireAttribute<StaticsTag, UnitsAmountAttribute>().Value.ToString();
-        _energy.Text = RequiredEnergy.ToString();
+        _face.Show(data, RequiredEnergy);
         RefreshAvailability();
         SetIsInteractable(false);
         if (data.GetAttribute<StaticsTag, UnlockedOrderAttribute>()?.Value == 1)
@@ -103,10 +76,8 @@ public sealed class Card : Button
         }
 
         IsRaised = true;
-        (_cachedAnchoredPosition, _cachedAnchoredRotation) = (RectTransform.AnchoredPosition, Transform.LocalEulerAngles);
-        Highlight(alpha: 1);
-        Transform.SiblingIndex = int.MaxValue;
-        var rising = MoveTo(new Vector2(Transform.LocalPosition.X, _chosenCardUpPosition * World.ScreenSize.Y), Vector3.Zero);
+        _face.SetHighlighted(true);
+        var rising = _motion.Rise(_chosenCardUpPosition * World.ScreenSize.Y);
         if (_selectionType == CardSelectionType.OnPointerDrag)
         {
             StartProjection();
@@ -127,10 +98,9 @@ public sealed class Card : Button
 
         // Another finger can send the card down in mid-drag, and its own finger's release is then never heard.
         IsRaised = _isHeld = false;
-        Transform.SiblingIndex = _defaultSiblingIndex;
         SetIsInteractable(false);
-        Highlight(alpha: 0);
-        MoveTo(_cachedAnchoredPosition, _cachedAnchoredRotation).Then(() => SetIsInteractable(true));
+        _face.SetHighlighted(false);
+        _motion.Return().Then(() => SetIsInteractable(true));
     }
 
     public void StartProjection()
@@ -139,23 +109,18 @@ public sealed class Card : Button
         _cardsController.StartProjection(this, _selectionType);
     }
 
-    public void ResetToDefaults()
-    {
-        Transform.SetLocalPose(_defaultPosition, Quaternion.Identity);
-        Transform.LocalScale = _defaultScale;
-    }
+    public void ResetToDefaults() => _motion.Reset();
 
     protected override void HandleCreated()
     {
         base.HandleCreated();
         RectTransform = GetComponent<UiRect>()!;
-        (_defaultPosition, _defaultScale, _defaultSiblingIndex) = (Transform.LocalPosition, Transform.LocalScale, Transform.SiblingIndex);
+        _motion = new CardMotion(RectTransform);
     }
 
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        _highlighters.ForEach(image => image.Alpha = 0);
         WhileEnabled(
             () =>
             {
@@ -178,7 +143,6 @@ public sealed class Card : Button
     protected override void HandleDisabled()
     {
         base.HandleDisabled();
-        StopMoving();
         IsRaised = _isHeld = false;
         ResetToDefaults();
     }
@@ -194,7 +158,7 @@ public sealed class Card : Button
     private void RefreshAvailability()
     {
         IsAvailable = (_inventoriesManager.GetItem(_inventoryId, _energyItemId)?.Amount ?? 0) >= RequiredEnergy;
-        _grayImage.TweenAlpha(IsAvailable ? 0 : VeilAlpha, VeilDuration).InRealTime();
+        _face.SetVeiled(!IsAvailable);
     }
 
     private void OnCardClickedHandler()
@@ -230,7 +194,7 @@ public sealed class Card : Button
         }
 
         _isHeld = true;
-        Squeeze(_defaultScale * HeldScale);
+        _motion.SetSqueezed(true);
         Take(CardSelectionType.OnPointerDrag);
         StartRoutine(WainingForPointerReachingUpperPoint());
     }
@@ -247,7 +211,7 @@ public sealed class Card : Button
         {
             OnSelected?.Invoke(this, _selectionType);
             MoveUp();
-            Squeeze(_defaultScale);
+            _motion.SetSqueezed(false);
         }
     }
 
@@ -265,7 +229,7 @@ public sealed class Card : Button
         }
         else
         {
-            Squeeze(_defaultScale);
+            _motion.SetSqueezed(false);
             _cardsController.CardSelectionCanceled();
         }
     }
@@ -280,24 +244,5 @@ public sealed class Card : Button
     {
         _uiManager.GetUiElement<GameplayScreen>()?.LevelEnergyBar.DoPulse();
         _cardsController.CardSelectionCanceled();
-    }
-
-    private void Squeeze(Vector3 scale) => Transform.TweenScale(scale, SqueezeDuration).InRealTime();
-
-    private void Highlight(float alpha) =>
-        _highlighters.ForEach(image => image.TweenAlpha(alpha, HighlightDuration).Delayed(HighlightDelay).InRealTime());
-
-    // A card sent down while it is still rising must not go on to start its projection.
-    private Tween MoveTo(Vector2 position, Vector3 rotation)
-    {
-        StopMoving();
-        _slide = RectTransform.TweenAnchoredPosition(position, MoveDuration).InRealTime();
-        return _turn = Transform.TweenLocalRotation(rotation, MoveDuration).InRealTime();
-    }
-
-    private void StopMoving()
-    {
-        _slide?.Kill();
-        _turn?.Kill();
     }
 }

@@ -1,37 +1,26 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Navigation;
-using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Assets;
 using Redoubt.Game.Core.Attributes;
-using Redoubt.Game.Core.Data;
 using Redoubt.Game.Core.Timing;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Purchases;
-using Redoubt.Game.Progression.Cards;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Progression.Upgrades;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Screens;
-using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Battle.Cards;
 
-/// <summary>The card side of a battle: it starts it, deals the hand, slows time while a card is up, and fields its units.</summary>
+/// <summary>The card side of a battle: starts it, deals the hand, slows time while a card is up, fields its units.</summary>
 public sealed class CardsController : Component
 {
     /// <summary>The id under which a level's scene publishes its controller.</summary>
     public const string DataId = "Cards Controller";
 
-    /// <summary>Scaled seconds from one dealt card to the next.</summary>
-    private const float DealInterval = 0.2f;
-
     /// <summary>Past the basic range every battle has the energy of this level.</summary>
     private const int LastEnergyLevel = 30;
-
-    private readonly List<Card> _cards = [];
-    private readonly Roster _spawnedUnits = new();
 
     [Authored] private LevelController _levelController = null!;
     [Authored] private CatalogInstantiateContract<Card> _cardTemplateContract = null!;
@@ -45,19 +34,19 @@ public sealed class CardsController : Component
     [Authored(Required = true)] private float _timeScaleDecreasePercent;
     [Authored] private Transform? _unitsContainer;
 
-    /// <summary>Until <see cref="_tutorialSequence"/> is passed, energy and cards wait for <see cref="InitGameplayObjects"/>.</summary>
+    /// <summary>Until the sequence is passed, energy and cards wait for <see cref="InitGameplayObjects"/>.</summary>
     [Authored] private bool _isInitByTutor;
     [Authored] private TutorialSequence? _tutorialSequence;
 
-    private AssetsManager _assetsManager = null!;
     private UiManager _uiManager = null!;
     private LevelsManager _levelsManager = null!;
     private PurchasesManager _purchasesManager = null!;
     private TimeManager _timeManager = null!;
     private ItemsManager _itemsManager = null!;
     private InventoriesManager _inventoriesManager = null!;
-    private UpgradeManager _upgradeManager = null!;
     private TutorialManager _tutorialManager = null!;
+    private CardDealer _dealer = null!;
+    private Reinforcements _reinforcements = null!;
     private GameplayScreen _gameplayScreen = null!;
     private MainMenuScreen _mainMenuScreen = null!;
     private string _levelNumberText = "";
@@ -72,7 +61,7 @@ public sealed class CardsController : Component
 
     public event Action? OnAllAllyUnitsKilled;
 
-    /// <summary>Never raised: a selection ends as <see cref="OnUnitsPlacingEnd"/> or <see cref="OnCardsSelectionCanceled"/>.</summary>
+    /// <summary>Never raised: a selection is either cancelled or ends as <see cref="OnUnitsPlacingEnd"/>.</summary>
     public event Action? OnCardsSelectionFinished { add { } remove { } }
 
     /// <summary>Whether a card has been played in this battle.</summary>
@@ -80,14 +69,14 @@ public sealed class CardsController : Component
 
     public bool IsCardRaised { get; private set; }
 
-    public bool NoAliveUnit => _spawnedUnits.IsEmpty;
+    public bool NoAliveUnit => _reinforcements.SpawnedUnits.IsEmpty;
 
     public MainTarget MainTarget => _mainTarget;
 
     public LevelController LevelController => _levelController;
 
     /// <summary>The hand, in the order in which it was dealt.</summary>
-    public IReadOnlyList<Card> Cards => _cards;
+    public IReadOnlyList<Card> Cards => _dealer.Cards;
 
     [Inject]
     public void Construct(
@@ -101,9 +90,11 @@ public sealed class CardsController : Component
         UpgradeManager upgradeManager,
         TutorialManager tutorialManager)
     {
-        (_assetsManager, _uiManager, _levelsManager) = (assetsManager, uiManager, levelsManager);
-        (_purchasesManager, _timeManager, _itemsManager) = (purchasesManager, timeManager, itemsManager);
-        (_inventoriesManager, _upgradeManager, _tutorialManager) = (inventoriesManager, upgradeManager, tutorialManager);
+        (_uiManager, _levelsManager, _purchasesManager) = (uiManager, levelsManager, purchasesManager);
+        (_timeManager, _itemsManager) = (timeManager, itemsManager);
+        (_inventoriesManager, _tutorialManager) = (inventoriesManager, tutorialManager);
+        _dealer = new CardDealer(this, _cardTemplateContract, assetsManager, itemsManager, inventoriesManager);
+        _reinforcements = new Reinforcements(_levelController, _unitsContainer, assetsManager, upgradeManager);
     }
 
     public void InitGameplayObjects()
@@ -140,7 +131,7 @@ public sealed class CardsController : Component
         EndPlacing();
     }
 
-    public void MoveRaisedCardsDown() => _cards.ForEach(card => card.MoveDown());
+    public void MoveRaisedCardsDown() => _dealer.Cards.ForEach(card => card.MoveDown());
 
     /// <summary>Fields one unit at each formation point, exactly where the preview has it, and pays for the card.</summary>
     public async Flow UnitsPlacingAttempt(Card card, IReadOnlyList<SceneObject> formation)
@@ -148,16 +139,7 @@ public sealed class CardsController : Component
         AttackInitiated = true;
         var itemId = card.IdAttribute.Value!;
         var data = _itemsManager.GetItemData(itemId)!;
-        var contract = data.RequireAttribute<StaticsTag, UnitTemplateAttribute>().Value;
-        var health = _upgradeManager.GetCurrentInfo(itemId)!.Health;
-        foreach (var (position, rotation) in formation.Select(point => (point.Transform.Position, point.Transform.Rotation)).ToList())
-        {
-            var unit = (await _assetsManager.GetAsset(contract, _unitsContainer))!;
-            _assetsManager.EnqueueContract(contract);
-            Deploy(unit, position, rotation);
-            Enlist(unit, health);
-        }
-
+        await _reinforcements.Field(data, formation);
         _purchasesManager.TryPurchase(data.RequireAttribute<StaticsTag, PriceAttribute>().Price).Forget();
         DisableMainTargetKillArrow();
         EndPlacing();
@@ -179,14 +161,14 @@ public sealed class CardsController : Component
         WhileEnabled(
             () =>
             {
-                _spawnedUnits.OnWipedOut += SpawnedAllyUnitDeathHandler;
+                _reinforcements.SpawnedUnits.OnWipedOut += SpawnedAllyUnitDeathHandler;
                 _levelController.OnComplete += PutCardsAway;
                 _levelController.OnFail += PutCardsAway;
                 _levelController.OnRestart += PutCardsAway;
             },
             () =>
             {
-                _spawnedUnits.OnWipedOut -= SpawnedAllyUnitDeathHandler;
+                _reinforcements.SpawnedUnits.OnWipedOut -= SpawnedAllyUnitDeathHandler;
                 _levelController.OnComplete -= PutCardsAway;
                 _levelController.OnFail -= PutCardsAway;
                 _levelController.OnRestart -= PutCardsAway;
@@ -196,33 +178,8 @@ public sealed class CardsController : Component
 
     protected override void HandleDisabled()
     {
-        _spawnedUnits.Clear();
+        _reinforcements.SpawnedUnits.Clear();
         TutorReleaseTime();
-    }
-
-    private static void Deploy(Unit unit, Vector3 position, Quaternion rotation)
-    {
-        unit.Transform.SetParent(null);
-        unit.Transform.SetPose(position, rotation);
-        unit.Transform.LocalScale = Vector3.One;
-        unit.SceneObject.SetActive(true);
-        if (unit.GetComponent<NavigationAgent>() is { } agent)
-        {
-            agent.IsEnabled = true;
-            agent.Warp(position);
-        }
-    }
-
-    /// <summary>Makes the unit one of this battle's allies, and undoes whatever an earlier life left on it.</summary>
-    private void Enlist(Unit unit, int health)
-    {
-        _spawnedUnits.Add(unit);
-        unit.RemoveEffect<DeathAttribute>();
-        unit.RequireAttribute<VariablesTag, LevelMainTargetAttribute>().SetValue(_mainTarget);
-        unit.RequireAttribute<VariablesTag, CombatTargetAttribute>().SetValue(null);
-        _levelController.RegisterUnit(unit);
-        unit.RequireAttribute<VariablesTag, AttackerAttribute>().SetValue(unit.GetComponent<ICombatTarget>());
-        unit.RequireAttribute<CharacteristicsTag, HealthAttribute>().Fill(health);
     }
 
     private async Flow WatchMenu()
@@ -275,36 +232,7 @@ public sealed class CardsController : Component
         _gameplayScreen.LevelEnergyBar.SetActive(true);
     }
 
-    private async Flow InitializeCards()
-    {
-        var hand = _gameplayScreen.CardsTransitionController;
-        foreach (var data in _inventoriesManager.GetItems().Select(PlayableDataOf).OfType<ItemData>())
-        {
-            // A battle that ends while it is being dealt takes its screen away, and the hand with it.
-            if (_levelController.IsLevelEnd)
-            {
-                return;
-            }
-
-            var card = (await _assetsManager.GetAsset(_cardTemplateContract, hand.Transform))!;
-            _assetsManager.EnqueueContract(_cardTemplateContract);
-            card.Init(this, data);
-            _cards.Add(card);
-            await Wait.Seconds(DealInterval);
-        }
-
-        hand.AssertNewCards(_cards);
-        await Wait.Seconds(_delayToUpdateHud / 1000);
-        hand.ChangeCurves();
-        hand.UpdatePositions();
-    }
-
-    private ItemData? PlayableDataOf(Item item) =>
-        (item.Id == ItemIds.InfantrySquad || item.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>())
-        && _itemsManager.GetItemData(item.Id) is { } data
-        && data.ContainAttribute<StaticsTag, CardsUpgradableInfosAttribute>()
-            ? data
-            : null;
+    private Flow InitializeCards() => _dealer.Deal(_gameplayScreen.CardsTransitionController, _delayToUpdateHud / 1000);
 
     private void EndPlacing()
     {
@@ -331,6 +259,3 @@ public sealed class CardsController : Component
         _timeManager.SetTimeScale(Clock.TimeScale * factor);
     }
 }
-
-/// <summary>Publishes the level's cards controller.</summary>
-public sealed class CardsControllerProvider : DataProvider<CardsController>;

@@ -1,7 +1,6 @@
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Battle.Cards;
-using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Assets;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Data;
@@ -10,7 +9,6 @@ using Redoubt.Game.Input;
 using Redoubt.Game.Progression.Cards;
 using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Ui.Buttons;
-using Redoubt.Game.Units;
 
 namespace Redoubt.Game.Battle.Placement;
 
@@ -43,9 +41,7 @@ public sealed class UnitPlacerController : Button
     private CardsController? _cardsController;
     private Camera? _raycastCamera;
     private Card? _currentCard;
-    private Unit? _currentUnitPreview;
-    private Material _defaultPreviewMaterial = null!;
-    private List<SceneObject> _consideringSpawnPoints = [];
+    private UnitPreview? _currentUnitPreview;
     private string _stepId = "";
 
     /// <summary>Whose pointer the preview follows: the dragged card's, or after a tap this surface's own.</summary>
@@ -54,15 +50,19 @@ public sealed class UnitPlacerController : Button
     private MainTarget MainTarget => _cardsController!.MainTarget;
 
     [Inject]
-    public void Construct(DataManager dataManager, ItemsManager itemsManager, AssetsManager assetsManager, TutorialManager tutorialManager) =>
-        (_dataManager, _itemsManager, _assetsManager, _tutorialManager) = (dataManager, itemsManager, assetsManager, tutorialManager);
+    public void Construct(
+        DataManager dataManager, ItemsManager itemsManager, AssetsManager assetsManager, TutorialManager tutorialManager)
+    {
+        (_dataManager, _itemsManager) = (dataManager, itemsManager);
+        (_assetsManager, _tutorialManager) = (assetsManager, tutorialManager);
+    }
 
     /// <summary>Has every placement attempt complete this tutorial step.</summary>
     public void SetTutor(string stepId) => _stepId = stepId;
 
     public void CancelUnit() => StopProjecting();
 
-    public void DisableWarmedUpUnit() => _currentUnitPreview.OrNone()?.SceneObject.SetActive(false);
+    public void DisableWarmedUpUnit() => _currentUnitPreview?.PutAway();
 
     /// <summary>Previews are made on demand within the frame, so there is nothing to prepare.</summary>
     public void WarmUpPreviews()
@@ -86,7 +86,8 @@ public sealed class UnitPlacerController : Button
         _raycastCamera = _dataManager.GetData<Camera>(InputManager.CameraId);
         SetUpPreviewContainer();
         WhileEnabled(
-            () => OnCardsControllerDataChanged(_dataManager.GetData<CardsController>(_cardsControllerId, OnCardsControllerDataChanged)),
+            () => OnCardsControllerDataChanged(
+                _dataManager.GetData<CardsController>(_cardsControllerId, OnCardsControllerDataChanged)),
             () =>
             {
                 _dataManager.UnsubscribeToDataUpdates<CardsController>(_cardsControllerId, OnCardsControllerDataChanged);
@@ -154,15 +155,10 @@ public sealed class UnitPlacerController : Button
     private async Flow InitCardData(ItemData data)
     {
         var contract = data.RequireAttribute<StaticsTag, PreviewTemplateAttribute>().Value;
-        var preview = _currentUnitPreview = (await _assetsManager.GetAsset(contract, _previewContainer))!;
+        var body = await _assetsManager.GetAsset(contract, _previewContainer);
         _assetsManager.EnqueueContract(contract);
-        preview.TutorHit?.SceneObject.SetActive(false);
-        _defaultPreviewMaterial = preview.RequireAttribute<StaticsTag, MaterialAttribute>().Value!;
-        ConsiderSpawnPoints(preview);
+        _currentUnitPreview = new UnitPreview(body!, _wrongPlacingMaterial);
     }
-
-    private void ConsiderSpawnPoints(Unit preview) =>
-        _consideringSpawnPoints = preview.RequireAttribute<StaticsTag, ConsideringSpawnPointsAttribute>().ConsideringSpawnPoints;
 
     private void OnBeginSettingUpUnitsHandler()
     {
@@ -173,7 +169,7 @@ public sealed class UnitPlacerController : Button
     private void Follow(Interactable guide)
     {
         _guide = guide;
-        guide.OnPointerUp += PlacingCheck;
+        guide.OnPointerUp += OnSetUpUnitsHandler;
     }
 
     /// <summary>Stands the preview under the screen point, colours it, and tells whether the units may stand there.</summary>
@@ -184,18 +180,19 @@ public sealed class UnitPlacerController : Button
             return false;
         }
 
-        var isOverField = World.Physics.CastRay(_raycastCamera.ScreenPointToRay(screenPoint), float.PositiveInfinity, _layerMask, out var hit);
+        var ray = _raycastCamera.ScreenPointToRay(screenPoint);
+        var isOverField = World.Physics.CastRay(ray, float.PositiveInfinity, _layerMask, out var hit);
         if (isOverField)
         {
-            preview.Transform.SetPose(hit.Point, Rotations.Look((MainTarget.Transform.Position - hit.Point).Flat()));
+            preview.Stand(hit.Point, facing: MainTarget.Transform.Position);
         }
         else
         {
-            preview.Transform.LocalPosition = Vector3.Zero;
+            preview.Park();
         }
 
-        var isProper = isOverField && IsAllUnitPreviewsOnNaveMeshSurface();
-        ColorUnits(preview, isProper ? _defaultPreviewMaterial : _wrongPlacingMaterial);
+        var isProper = isOverField && IsAllUnitPreviewsOnNaveMeshSurface(preview);
+        preview.ColorUnits(isProper);
         if (isProper)
         {
             ColorProhibitedSpawnZoneWhite();
@@ -208,9 +205,9 @@ public sealed class UnitPlacerController : Button
         return isProper;
     }
 
-    private bool IsAllUnitPreviewsOnNaveMeshSurface()
+    private bool IsAllUnitPreviewsOnNaveMeshSurface(UnitPreview preview)
     {
-        foreach (var point in _consideringSpawnPoints)
+        foreach (var point in preview.ConsiderSpawnPoints())
         {
             if (!IsOnNavMeshSurface(point.Transform.Position, MeshTolerance))
             {
@@ -221,19 +218,16 @@ public sealed class UnitPlacerController : Button
         return true;
     }
 
-    private void ColorUnits(Unit preview, Material material)
+    // A release is judged where it happens: a quick click is over before any frame has moved the preview.
+    private void OnSetUpUnitsHandler()
     {
-        foreach (var renderer in preview.Renderers)
-        {
-            renderer.Material = material;
-        }
-    }
-
-    private void PlacingCheck()
-    {
-        // The release is judged where it happens: a quick click is over before any frame has moved the preview.
         var isProper = MovePreviewTo(_guide!.InputData.Pointer.Position);
         StopFollowing();
+        PlacingCheck(isProper);
+    }
+
+    private void PlacingCheck(bool isProper)
+    {
         _tutorialManager.CompleteTutorialStep(_stepId);
         if (isProper && _currentCard is { IsAvailable: true } card)
         {
@@ -243,11 +237,9 @@ public sealed class UnitPlacerController : Button
 
         MainTarget.PlayProhibitedZoneBlinkEffect();
         _onRefused.Invoke();
-        if (_currentUnitPreview is { TutorHit: { } hint, Transform: var spot } && !OutOfRestrictRadius(spot.Position))
+        if (_currentUnitPreview is { } preview && !OutOfRestrictRadius(preview.Position))
         {
-            hint.SceneObject.SetActive(false);
-            hint.SceneObject.SetActive(true);
-            hint.EnableEffect(spot.Position + spot.Up);
+            preview.PopOutHint();
         }
 
         StopProjecting();
@@ -255,19 +247,11 @@ public sealed class UnitPlacerController : Button
 
     private async Flow ApplyUnit(Card card)
     {
-        await _cardsController!.UnitsPlacingAttempt(card, _consideringSpawnPoints);
+        await _cardsController!.UnitsPlacingAttempt(card, _currentUnitPreview!.ConsiderSpawnPoints());
         StopProjecting();
     }
 
-    private void OnCancelSettingUpHandler()
-    {
-        if (_guide is not null)
-        {
-            ColorProhibitedSpawnZoneWhite();
-        }
-
-        StopProjecting();
-    }
+    private void OnCancelSettingUpHandler() => StopProjecting();
 
     private void StopProjecting()
     {
@@ -275,23 +259,23 @@ public sealed class UnitPlacerController : Button
         _cardsController?.FinishProjection();
     }
 
-    /// <summary>Forgets the card and sends its preview back to the pool.</summary>
+    /// <summary>Forgets the card and its preview. A ring that the preview had turned red is white again.</summary>
     private void ClearUp()
     {
-        StopFollowing();
-        if (_currentUnitPreview.Exists())
+        if (_guide is not null)
         {
-            DisableWarmedUpUnit();
-            _currentUnitPreview.Transform.LocalPosition = Vector3.Zero;
+            ColorProhibitedSpawnZoneWhite();
         }
 
+        StopFollowing();
+        DisableWarmedUpUnit();
         (_currentCard, _currentUnitPreview) = (null, null);
     }
 
     private void StopFollowing()
     {
         OnPointerDown -= OnBeginSettingUpUnitsHandler;
-        _guide?.OnPointerUp -= PlacingCheck;
+        _guide?.OnPointerUp -= OnSetUpUnitsHandler;
         _guide = null;
     }
 }
