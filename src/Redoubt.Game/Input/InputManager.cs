@@ -79,6 +79,9 @@ public sealed class InputManager : IEntryPoint
     /// <summary>What was under the slot when it last went down.</summary>
     public Interactable? GetSelectedInteractable(int inputId) => _slots.ElementAtOrDefault(inputId)?.Selected;
 
+    /// <summary>What a press at the screen point would reach.</summary>
+    public Interactable? GetInteractableAt(Vector2 screenPoint) => _finder.FindAt(screenPoint);
+
     private void OnCameraChangeHandler(Camera camera) => _finder.Camera = camera;
 
     private void PointerMove(Pointer sample, Slot slot)

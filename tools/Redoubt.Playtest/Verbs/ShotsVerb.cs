@@ -31,6 +31,9 @@ internal sealed class ShotsVerb : Verb
         tour.Walk();
         tour.VisitWorkshop();
 
+        using var newcomer = new Playthrough(report, seed: 0);
+        new LessonTour(newcomer, name => Save(name, photographer.Take(newcomer.World))).Walk();
+
         using var missions = new Playthrough(report, seed: 1);
         Save("missions", missions.TakeContactSheet(photographer));
 

@@ -22,6 +22,8 @@ public sealed class CardsController : Component
     /// <summary>Past the basic range every battle has the energy of this level.</summary>
     private const int LastEnergyLevel = 30;
 
+    private readonly HashSet<string> _playedCardIds = [];
+
     [Authored] private LevelController _levelController = null!;
     [Authored] private CatalogInstantiateContract<Card> _cardTemplateContract = null!;
 
@@ -65,7 +67,7 @@ public sealed class CardsController : Component
     public event Action? OnCardsSelectionFinished { add { } remove { } }
 
     /// <summary>Whether a card has been played in this battle.</summary>
-    public bool AttackInitiated { get; private set; }
+    public bool AttackInitiated => _playedCardIds.Count > 0;
 
     public bool IsCardRaised { get; private set; }
 
@@ -96,6 +98,8 @@ public sealed class CardsController : Component
         _dealer = new CardDealer(this, _cardTemplateContract, assetsManager, itemsManager, inventoriesManager);
         _reinforcements = new Reinforcements(_levelController, _unitsContainer, assetsManager, upgradeManager);
     }
+
+    public bool HasPlayed(string cardId) => _playedCardIds.Contains(cardId);
 
     public void InitGameplayObjects()
     {
@@ -136,8 +140,8 @@ public sealed class CardsController : Component
     /// <summary>Fields one unit at each formation point, exactly where the preview has it, and pays for the card.</summary>
     public async Flow UnitsPlacingAttempt(Card card, IReadOnlyList<SceneObject> formation)
     {
-        AttackInitiated = true;
         var itemId = card.IdAttribute.Value!;
+        _playedCardIds.Add(itemId);
         var data = _itemsManager.GetItemData(itemId)!;
         await _reinforcements.Field(data, formation);
         _purchasesManager.TryPurchase(data.RequireAttribute<StaticsTag, PriceAttribute>().Price).Forget();

@@ -17,6 +17,8 @@ public sealed class SwapButton : Button
     private LevelsManager _levelsManager = null!;
     private LoadingManager _loadingManager = null!;
 
+    public bool IsMarked => _upgradeMarkTutor.IsActiveSelf;
+
     [Inject]
     public void Construct(LevelsManager levelsManager, LoadingManager loadingManager) =>
         (_levelsManager, _loadingManager) = (levelsManager, loadingManager);

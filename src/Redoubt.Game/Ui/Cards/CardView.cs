@@ -47,6 +47,8 @@ public sealed class CardView : UiElement
 
     public string ItemId { get; private set; } = "";
 
+    public Button OpenPanelButton => _openPanelButton;
+
     public bool ItemIsUnlocked => Item.IsUnlocked();
 
     public bool AbleToUpgrade => ItemIsUnlocked && _upgradeManager.CanUpgrade(ItemId);

@@ -61,6 +61,8 @@ public sealed class UnitUpgradeScreen : AbstractScreen
 
     public UpgradeState State { get; private set; }
 
+    public Button UpgradeButton => _upgradeButton;
+
     [Inject]
     public void Construct(
         UiManager uiManager,

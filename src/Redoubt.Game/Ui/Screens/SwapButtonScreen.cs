@@ -22,6 +22,8 @@ public sealed class SwapButtonScreen : AbstractScreen
     private UpgradeManager _upgradeManager = null!;
     private AbstractScreen? _currentScreen;
 
+    public SwapButton CardsButton => _cardsButton;
+
     [Inject]
     public void Construct(UiManager uiManager, InventoriesManager inventoriesManager, UpgradeManager upgradeManager) =>
         (_uiManager, _inventoriesManager, _upgradeManager) = (uiManager, inventoriesManager, upgradeManager);

@@ -1,0 +1,22 @@
+using Redoubt.Game.Input;
+
+namespace Redoubt.Game.Progression.Tutorials.Anchors;
+
+/// <summary>Completes its step when a pointer goes down on one control.</summary>
+public sealed class TutorialStepInteractableAnchor : TutorialStepAnchor
+{
+    [Authored] private Interactable _interactable = null!;
+
+    public override void Activate()
+    {
+        base.Activate();
+        _interactable.OnPointerDown -= Complete;
+        _interactable.OnPointerDown += Complete;
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _interactable.OnPointerDown -= Complete;
+    }
+}
