@@ -84,7 +84,7 @@ public class HudTests
         var ring = indicator.Transform.Find("Dashes")!.SceneObject;
         game.Drag(game.Hand[Skirmish.Infantry], to: Vector3.Zero);
         Assert.Equal(isShown, ring.IsActive);
-        Assert.All(ring.GetComponent<LineRenderer>()!.Points, point => Assert.InRange(point.Length(), 4, 4.21f));
+        Assert.All(ring.GetComponent<LineRenderer>()!.Points, point => Assert.InRange(point.Length(), 3.2f, 3.31f));
 
         game.Drag(game.Hand[Skirmish.Infantry], Skirmish.OpenGround);
         Assert.False(ring.IsActive);
