@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Redoubt.Engine.Authoring.Binding;
+using Redoubt.Engine.Authoring.Plans;
 using Redoubt.Engine.Authoring.Syntax;
 
 namespace Redoubt.Engine.Authoring;
@@ -75,6 +76,12 @@ public sealed class ContentLibrary
             var tagged => Classes.Require(tagged.Tag!, typeof(Asset), tagged),
         };
     }
+
+    /// <summary>The class of each component that the template or scene at the address makes; none for any other asset.</summary>
+    public IEnumerable<Type> ComponentClassesOf(string address) =>
+        TypeOf(address) is var type && (type == typeof(Template) || type == typeof(SceneAsset))
+            ? PlanOf<TreePlan>(address).ComponentClasses
+            : [];
 
     internal string PathOf(string address) => _paths[address];
 

@@ -3,6 +3,8 @@ namespace Redoubt.Engine.Authoring.Plans;
 /// <summary>Makes the dormant objects of a template or a scene, with their members set and their references resolved.</summary>
 internal sealed class TreePlan(int slotCount, TreePlan.Placement[] objects, TreePlan.Attachment[] components)
 {
+    public IEnumerable<Type> ComponentClasses => components.Select(component => component.Members.Class);
+
     /// <summary>Returns the roots. When it throws, it leaves nothing behind.</summary>
     public List<SceneObject> Build(AssetCatalog catalog, Scene scene, Transform? parent)
     {
