@@ -3,6 +3,7 @@ using Redoubt.Engine.Visuals;
 using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Progression.Upgrades;
 using Redoubt.Game.Ui.Motion;
 using Redoubt.Game.Units;
@@ -87,6 +88,7 @@ public class CardPlayTests
     public void A_hand_points_at_the_first_card_while_the_field_has_been_empty_for_four_seconds()
     {
         using var game = Start();
+        game.Get<TutorialManager>().CompleteTutorialStep("Play Infantry");
         var hand = game.World.Scenes.FindAll<CardsTransitionController>().Single();
         var hint = hand.Transform.Find("Hint")!.SceneObject;
 
