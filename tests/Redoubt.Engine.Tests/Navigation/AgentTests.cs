@@ -64,6 +64,32 @@ public sealed class AgentTests
         Assert.All(agents, (agent, i) => Assert.InRange(Vector2.Distance(Field.PlaceOf(agent), sides[i] * 3.45f), 0, 1));
     }
 
+    [Theory]
+    [InlineData(-6, -6, -6, 6, 40, 0.95f)]
+    [InlineData(-9, -2, 6, 2, 40, 0.95f)]
+    [InlineData(-9, -1.2f, 6, -1.2f, 40, 0.95f)]
+    [InlineData(-6, -6, -6, 6, 1.4f, 0.6f)]
+    public void A_wide_agent_keeps_its_flanks_off_a_wall_and_still_gets_through_a_gap_that_is_too_narrow(
+        float fromX, float fromZ, float toX, float toZ, float gap, float leastRoom)
+    {
+        using var field = new Field();
+        field.Wall(new(-15, 0), new(30, 1));
+        field.Wall(new(gap + 15, 0), new(30, 1));
+        var tank = field.Send(new(fromX, fromZ), new(toX, toZ));
+        (tank.Radius, tank.Speed) = (1.15f, 2);
+        var room = float.PositiveInfinity;
+
+        field.RunUntilStill(seconds: 13, eachFrame: () =>
+        {
+            var place = Field.PlaceOf(tank);
+            var fromWall = Vector2.Distance(place, Vector2.Clamp(place, new(-30, -0.5f), new(0, 0.5f)));
+            room = place.X > -4 ? MathF.Min(room, fromWall) : room;
+        });
+
+        field.AssertAllArrived();
+        Assert.InRange(room, leastRoom, 1.3f);
+    }
+
     [Fact]
     public void Warps_and_direct_moves_keep_to_the_mesh()
     {

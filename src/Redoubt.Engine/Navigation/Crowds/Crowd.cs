@@ -88,7 +88,7 @@ internal sealed class Crowd(NavigationMesh mesh)
             var length = MathF.Max(leg.Length(), 1e-6f);
             var remaining = length + Vector2.Distance(route.Next, route.End);
             var speed = MathF.Min(walker.Speed, remaining * BrakingRate);
-            wanted = leg * (speed / length);
+            wanted = Berth.Keep(mesh, walker, leg * (speed / length), remaining);
 
             var change = avoidance.Swerve(wanted, remaining / walker.Speed) - walker.Stride;
             walker.Stride = (walker.Stride + change.AtMost(walker.Acceleration * seconds)).AtMost(speed);
