@@ -41,11 +41,11 @@ public sealed class Animator : Animated
     public string StateOf(int layer) => Bound.Layers[layer].Current.Name;
 
     /// <summary>Cuts to a state, at a share of its length.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0)
+    public void Play(string state, int layer = 0, float startShare = 0)
     {
         if (Bound.Layers[layer].Find(state) is { } found)
         {
-            Bound.Layers[layer].Enter(found, fade: 0, normalizedTime);
+            Bound.Layers[layer].Enter(found, fade: 0, startShare);
         }
         else
         {

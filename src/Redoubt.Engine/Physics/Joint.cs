@@ -15,7 +15,7 @@ public sealed class Joint : Component
     private (int Limb, int Holder) _tiedBuilds;
 
     /// <summary>The body that this one hangs on; the nearest one above it unless stated.</summary>
-    [Authored] public RigidBody? ConnectedBody { get; set; }
+    [Authored] public RigidBody? Holder { get; set; }
 
     /// <summary>The pivot, in the object's own space.</summary>
     [Authored] public Vector3 Anchor { get; init; }
@@ -29,12 +29,12 @@ public sealed class Joint : Component
     /// <summary>Degrees that the limb may turn about the axis, each way.</summary>
     [Authored] public float TwistLimit { get; init; } = 20;
 
-    private Quaternion HolderRotation => ConnectedBody?.Transform.Rotation ?? Quaternion.Identity;
+    private Quaternion HolderRotation => Holder?.Transform.Rotation ?? Quaternion.Identity;
 
     /// <summary>Ties the limb where it now is, unless it is tied. A holder that is not dynamic pins it to the world.</summary>
     internal void Link(FreeBody limb)
     {
-        var holder = ConnectedBody?.Free;
+        var holder = Holder?.Free;
         var holderBody = holder?.SolverBody ?? limb.SolverBody.World.NullBody;
         var builds = (limb.Builds, holder?.Builds ?? 0);
         if (_constraints?.Holder != holderBody)
@@ -64,7 +64,7 @@ public sealed class Joint : Component
     protected override void HandleCreated()
     {
         _body = GetComponent<RigidBody>() ?? throw new InvalidOperationException($"{this} needs a rigid body on its object.");
-        ConnectedBody ??= Transform.Parent?.SceneObject.GetComponentInParents<RigidBody>();
+        Holder ??= Transform.Parent?.SceneObject.GetComponentInParents<RigidBody>();
         _restAxis = Axis.Normalized().Rotated(Quaternion.Conjugate(HolderRotation) * Transform.Rotation);
     }
 

@@ -16,13 +16,13 @@ public sealed class RigidBody : Component, IValidated
 
     [Authored] public float Mass { get; init; } = 1;
 
-    [Authored] public bool UseGravity { get; init; } = true;
+    [Authored] public bool HasGravity { get; init; } = true;
 
     /// <summary>The share of its speed that the body loses per second.</summary>
     [Authored] public float Drag { get; init; } = 0.05f;
 
     /// <summary>The share of its spin that the body loses per second.</summary>
-    [Authored] public float AngularDrag { get; init; } = 0.5f;
+    [Authored] public float SpinDrag { get; init; } = 0.5f;
 
     /// <summary>A body that turns kinematic stops where it is shown, and starts from rest when it is freed again.</summary>
     public bool IsKinematic
@@ -143,7 +143,7 @@ public sealed class RigidBody : Component, IValidated
     /// <summary>
     /// Pushes away from a point for one fixed step, with a force that fades to nothing at the radius (never, for 0).
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 origin, float radius)
+    public void AddBlastForce(float force, Vector3 origin, float radius)
     {
         var bounds = Bounds;
         var share = radius > 0 ? Scalars.Clamp01(1 - (Vector3.Distance(bounds.ClosestPoint(origin), origin) / radius)) : 1;

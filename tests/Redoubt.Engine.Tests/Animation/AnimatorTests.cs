@@ -123,7 +123,7 @@ public sealed class AnimatorTests : IDisposable
     {
         _animator.SetWeight(1, 1);
         _animator.SetFloat("Speed", 1);
-        _animator.Play("Strike", layer: 1, normalizedTime: 0.2f);
+        _animator.Play("Strike", layer: 1, startShare: 0.2f);
         _test.Step();
         _animator.SetTrigger("Strike");
 

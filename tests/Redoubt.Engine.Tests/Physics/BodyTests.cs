@@ -153,7 +153,7 @@ public class BodyTests
         pillar.Transform.Rotation = Rotations.Euler(0, 90, 0);
 
         pillar.AddImpulse(Vectors.Up * 100);
-        pillar.AddExplosionForce(10_000, new Vector3(-2.5f, 23, 0), radius: 4);
+        pillar.AddBlastForce(10_000, new Vector3(-2.5f, 23, 0), radius: 4);
         pillar.AddLocalAngularVelocity(Vectors.Forward);
         Assert.InRange(Vector3.Distance(new Vector3(2, 2, 0), pillar.Velocity), 0, 1e-3f);
         Assert.InRange(Vector3.Distance(Vectors.Right, pillar.AngularVelocity), 0, 1e-3f);

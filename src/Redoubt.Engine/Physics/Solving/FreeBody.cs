@@ -23,8 +23,8 @@ internal sealed class FreeBody
     {
         (_body, SolverBody) = (body, solverBody);
         solverBody.MotionType = MotionType.Static;
-        solverBody.AffectedByGravity = body.UseGravity;
-        solverBody.Damping = (PerStep(body.Drag), PerStep(body.AngularDrag));
+        solverBody.AffectedByGravity = body.HasGravity;
+        solverBody.Damping = (PerStep(body.Drag), PerStep(body.SpinDrag));
         solverBody.DeactivationThreshold = (RestingSpeed * 2, RestingSpeed);
     }
 

@@ -74,7 +74,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => World.Dispose();
 
-    private static bool HangsOn(RigidBody? limb, RigidBody? other) => other is not null && limb?.Joint?.ConnectedBody == other;
+    private static bool HangsOn(RigidBody? limb, RigidBody? other) => other is not null && limb?.Joint?.Holder == other;
 
     private void CopyObstaclesNear(RigidBody body, float reach)
     {

@@ -12,7 +12,7 @@ public sealed class DerbiesController : Component
     private const float BreakRadius = 1;
 
     /// <summary>Pieces leave with a fierce spin, and must have stopped cartwheeling by the time that they freeze.</summary>
-    private const float PieceAngularDrag = 2.5f;
+    private const float PieceSpinDrag = 2.5f;
 
     /// <summary>The pieces.</summary>
     [Authored] private List<Collider> _colliders = [];
@@ -125,7 +125,7 @@ public sealed class DerbiesController : Component
 
     private void BreakLoose(SceneObject piece, Vector3 center, Vector3 contact)
     {
-        var body = piece.AddComponent(new RigidBody { AngularDrag = PieceAngularDrag });
+        var body = piece.AddComponent(new RigidBody { SpinDrag = PieceSpinDrag });
         piece.Transform.SetParent(null);
         _affectedBodies.Add(body);
 

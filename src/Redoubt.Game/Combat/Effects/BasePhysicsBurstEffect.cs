@@ -15,7 +15,7 @@ public sealed class BasePhysicsBurstEffect : Component
         foreach (var piece in _particles)
         {
             piece.IsKinematic = false;
-            piece.AddExplosionForce(random.Range(1, 10), Transform.Position, BurstRadius);
+            piece.AddBlastForce(random.Range(1, 10), Transform.Position, BurstRadius);
             piece.AddAngularVelocity(new Vector3(random.Range(-5, 5), random.Range(-5, 5), random.Range(-5, 5)));
         }
     }

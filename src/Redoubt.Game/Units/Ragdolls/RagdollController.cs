@@ -141,7 +141,7 @@ public sealed class RagdollController : Component
         if (fall == _fall)
         {
             _animator.IsEnabled = true;
-            _animator.Play(names.State, layer: 0, normalizedTime: 0);
+            _animator.Play(names.State, layer: 0, startShare: 0);
         }
     }
 
