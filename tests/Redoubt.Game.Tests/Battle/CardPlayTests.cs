@@ -85,15 +85,16 @@ public class CardPlayTests
     }
 
     [Fact]
-    public void A_hand_points_at_the_first_card_while_the_field_has_been_empty_for_four_seconds()
+    public void Once_the_lesson_is_passed_a_hand_points_at_the_first_card_when_the_field_stays_empty()
     {
         using var game = Start();
         game.Get<TutorialManager>().CompleteTutorialStep("Play Infantry");
         var hand = game.World.Scenes.FindAll<CardsTransitionController>().Single();
         var hint = hand.Transform.Find("Hint")!.SceneObject;
 
-        game.Run(3);
-        Assert.True(hint.IsActive);
+        game.Run(5);
+        Assert.False(hint.IsActive);
+        game.Get<TutorialManager>().CompleteTutorialStep("Play Infantry");
         game.Drag(game.Hand[Infantry], to: OpenGround);
         game.Allies.ForEach(Skirmish.Kill);
         game.Run(3.8f);
