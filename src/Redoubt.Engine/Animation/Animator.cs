@@ -89,7 +89,7 @@ public sealed class Animator : Animated
     private void ShowPose()
     {
         var (rig, _, layers) = Bound;
-        Span<Slot> pose = stackalloc Slot[rig.Size];
+        Span<PoseSlot> pose = stackalloc PoseSlot[rig.Size];
         rig.Clear(pose);
         foreach (var layer in layers)
         {

@@ -44,7 +44,7 @@ internal sealed class BoundState
         }
     }
 
-    public void Sample(double time, Span<Slot> pose)
+    public void Sample(double time, Span<PoseSlot> pose)
     {
         if (IsEmpty)
         {
@@ -58,14 +58,14 @@ internal sealed class BoundState
             return;
         }
 
-        Span<Slot> upper = stackalloc Slot[pose.Length];
+        Span<PoseSlot> upper = stackalloc PoseSlot[pose.Length];
         pose.CopyTo(upper);
         Sample(lower, time, pose);
         Sample(lower + 1, time, upper);
         _rig.Blend(pose, upper, share);
     }
 
-    private void Sample(int index, double time, Span<Slot> pose)
+    private void Sample(int index, double time, Span<PoseSlot> pose)
     {
         var bound = _clips[index].Clip;
         bound.Sample(bound.Clip.TimeAfter(time), pose);

@@ -3,8 +3,8 @@ namespace Redoubt.Engine.Animation.Graphs;
 /// <summary>A graph's transition tied to one animator's states and parameters.</summary>
 internal sealed class BoundTransition(GraphTransition transition, BoundState to, ParameterSet parameters)
 {
-    private readonly Requirement.Test[] _tests = transition.When.Tests;
-    private readonly int[] _indices = [.. transition.When.Tests.Select(test => parameters.IndexOf(test.Parameter))];
+    private readonly Requirement.Clause[] _clauses = transition.When.Clauses;
+    private readonly int[] _indices = [.. transition.When.Clauses.Select(clause => parameters.IndexOf(clause.Parameter))];
 
     public GraphTransition Definition => transition;
 
@@ -17,9 +17,9 @@ internal sealed class BoundTransition(GraphTransition transition, BoundState to,
     /// <summary>Whether the parameters allow it; if they do, its triggers count as used.</summary>
     public bool TryTake()
     {
-        for (var i = 0; i < _tests.Length; i++)
+        for (var i = 0; i < _clauses.Length; i++)
         {
-            if (!_tests[i].Holds(parameters[_indices[i]]))
+            if (!_clauses[i].Holds(parameters[_indices[i]]))
             {
                 return false;
             }

@@ -18,7 +18,7 @@ public sealed class GraphLayer : Asset, IValidated
     internal GraphTransition[] Transitions { get; private set; } = [];
 
     internal IEnumerable<string> ParametersRead => States.Values.Select(state => state.Blend).OfType<string>()
-        .Concat(Transitions.SelectMany(transition => transition.When.Tests).Select(test => test.Parameter));
+        .Concat(Transitions.SelectMany(transition => transition.When.Clauses).Select(clause => clause.Parameter));
 
     public string? FindProblem() => States.Count == 0 ? "a layer needs at least one state" : Transitions
         .SelectMany(transition => new[] { transition.From, transition.To })

@@ -21,5 +21,5 @@ internal sealed class GraphTransition : IValidated
     [Authored]
     public float Fade { get; private set; }
 
-    public string? FindProblem() => When.Tests.Length == 0 && After <= 0 ? "a transition needs 'when' or 'after'" : null;
+    public string? FindProblem() => When.Clauses.Length == 0 && After <= 0 ? "a transition needs 'when' or 'after'" : null;
 }

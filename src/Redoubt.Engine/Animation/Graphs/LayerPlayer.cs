@@ -92,7 +92,7 @@ internal sealed class LayerPlayer
     }
 
     /// <summary>Lays the layer's pose over that of the layers below.</summary>
-    public void Pose(Span<Slot> pose)
+    public void Pose(Span<PoseSlot> pose)
     {
         if (Weight <= 0)
         {
@@ -106,8 +106,8 @@ internal sealed class LayerPlayer
             return;
         }
 
-        Span<Slot> mixed = stackalloc Slot[pose.Length];
-        Span<Slot> newer = stackalloc Slot[pose.Length];
+        Span<PoseSlot> mixed = stackalloc PoseSlot[pose.Length];
+        Span<PoseSlot> newer = stackalloc PoseSlot[pose.Length];
         pose.CopyTo(mixed);
         playing[0].State.Sample(playing[0].Head.Time, mixed);
         foreach (ref var playback in playing[1..])

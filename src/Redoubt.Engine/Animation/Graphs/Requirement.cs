@@ -5,11 +5,11 @@ namespace Redoubt.Engine.Animation.Graphs;
 /// <summary>Tests of parameters that must all hold, such as <c>Open and not Locked and Speed > 0.1 and Page = 2</c>.</summary>
 internal sealed class Requirement : IParsable<Requirement>
 {
-    private Requirement(Test[] tests) => Tests = tests;
+    private Requirement(Clause[] clauses) => Clauses = clauses;
 
     public static Requirement None { get; } = new([]);
 
-    public Test[] Tests { get; }
+    public Clause[] Clauses { get; }
 
     public static Requirement Parse(string s, IFormatProvider? provider) =>
         TryParse(s, provider, out var result) ? result : throw new FormatException($"'{s}' is not a list of parameter tests.");
@@ -17,24 +17,24 @@ internal sealed class Requirement : IParsable<Requirement>
     public static bool TryParse(
         [NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out Requirement result)
     {
-        var tests = s?.Split(" and ", StringSplitOptions.TrimEntries).Select(text => ParseTest(text, provider)).ToArray();
-        result = tests is null || tests.Contains(null) ? null : new Requirement([.. tests.OfType<Test>()]);
+        var clauses = s?.Split(" and ", StringSplitOptions.TrimEntries).Select(text => ParseClause(text, provider)).ToArray();
+        result = clauses is null || clauses.Contains(null) ? null : new Requirement([.. clauses.OfType<Clause>()]);
         return result is not null;
     }
 
-    private static Test? ParseTest(string text, IFormatProvider? provider)
+    private static Clause? ParseClause(string text, IFormatProvider? provider)
     {
         var isNegated = text.StartsWith("not ");
         text = isNegated ? text["not ".Length..] : text;
         var sign = text.IndexOfAny(['<', '=', '>']);
-        return sign < 0 ? new Test(text, '>', 0, isNegated)
+        return sign < 0 ? new Clause(text, '>', 0, isNegated)
             : float.TryParse(text.AsSpan(sign + 1), provider, out var value)
-                ? new Test(text[..sign].Trim(), text[sign], value, isNegated)
+                ? new Clause(text[..sign].Trim(), text[sign], value, isNegated)
             : null;
     }
 
     /// <summary>One comparison of a parameter with a number.</summary>
-    internal sealed record Test(string Parameter, char Sign, float Value, bool IsNegated)
+    internal sealed record Clause(string Parameter, char Sign, float Value, bool IsNegated)
     {
         public bool Holds(float actual) =>
             IsNegated != (Sign == '>' ? actual > Value : Sign == '<' ? actual < Value : actual == Value);

@@ -9,11 +9,11 @@ internal sealed class BoundClip(Clip clip, (Track Track, int Channel)[] tracks, 
 
     public Clip Clip => clip;
 
-    public void Sample(float time, Span<Slot> pose)
+    public void Sample(float time, Span<PoseSlot> pose)
     {
         foreach (var (track, channel) in tracks)
         {
-            pose[channel] = new Slot(track.Sample(time), IsKeyed: true);
+            pose[channel] = new PoseSlot(track.Sample(time), IsKeyed: true);
         }
     }
 

@@ -6,7 +6,7 @@ internal sealed class Rig(Transform root)
     /// <summary>The part name that stands for the animated object itself.</summary>
     private const string Self = ".";
 
-    private Channel[] _channels = [];
+    private RigChannel[] _channels = [];
 
     public int Size => _channels.Length;
 
@@ -27,28 +27,28 @@ internal sealed class Rig(Transform root)
         return new BoundClip(clip, [.. tracks], root);
     }
 
-    public void Clear(Span<Slot> pose)
+    public void Clear(Span<PoseSlot> pose)
     {
         for (var i = 0; i < pose.Length; i++)
         {
-            pose[i] = new Slot(_channels[i].Rest, IsKeyed: false);
+            pose[i] = new PoseSlot(_channels[i].Rest, IsKeyed: false);
         }
     }
 
     /// <summary>Moves a pose toward another by the weight.</summary>
-    public void Blend(Span<Slot> pose, ReadOnlySpan<Slot> other, float weight)
+    public void Blend(Span<PoseSlot> pose, ReadOnlySpan<PoseSlot> other, float weight)
     {
         for (var i = 0; i < pose.Length; i++)
         {
             if (pose[i].IsKeyed || other[i].IsKeyed)
             {
-                pose[i] = new Slot(_channels[i].Blend(pose[i].Value, other[i].Value, weight), IsKeyed: true);
+                pose[i] = new PoseSlot(_channels[i].Blend(pose[i].Value, other[i].Value, weight), IsKeyed: true);
             }
         }
     }
 
     /// <summary>Shows a pose. What no clip keys goes back to rest once, and is then free for code to set.</summary>
-    public void Apply(ReadOnlySpan<Slot> pose)
+    public void Apply(ReadOnlySpan<PoseSlot> pose)
     {
         for (var i = 0; i < pose.Length; i++)
         {
@@ -64,7 +64,7 @@ internal sealed class Rig(Transform root)
     /// <summary>Shows one clip alone at a time within it.</summary>
     public void Show(BoundClip clip, float time)
     {
-        Span<Slot> pose = stackalloc Slot[Size];
+        Span<PoseSlot> pose = stackalloc PoseSlot[Size];
         Clear(pose);
         clip.Sample(time, pose);
         Apply(pose);
@@ -82,7 +82,7 @@ internal sealed class Rig(Transform root)
             return index;
         }
 
-        _channels = [.. _channels, new Channel(part, property)];
+        _channels = [.. _channels, new RigChannel(part, property)];
         return Size - 1;
     }
 }

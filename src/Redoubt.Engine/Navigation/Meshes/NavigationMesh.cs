@@ -148,7 +148,7 @@ internal sealed class NavigationMesh
         }
     }
 
-    private double Side(int edge, Vector2 position) => Ground.Side(_edges[edge].From, _edges[edge].To, position);
+    private double Side(int edge, Vector2 position) => PlanGeometry.Side(_edges[edge].From, _edges[edge].To, position);
 
     /// <summary>The fraction of a line at which it passes an edge that its end lies beyond.</summary>
     private double Crossing(int edge, Vector2 from, Vector2 to)
@@ -161,7 +161,7 @@ internal sealed class NavigationMesh
         Side(triangle * 3, position) >= 0 && Side((triangle * 3) + 1, position) >= 0 && Side((triangle * 3) + 2, position) >= 0;
 
     private Vector2 NearestOn(int edge, Vector2 position) =>
-        Ground.NearestOnSegment(_edges[edge].From, _edges[edge].To, position);
+        PlanGeometry.NearestOnSegment(_edges[edge].From, _edges[edge].To, position);
 
     private MeshPoint JustInside(int border, Vector2 onBorder)
     {

@@ -32,7 +32,7 @@ internal static class Triangulation
             foreach (var triangle in new ConstrainedDelaunayTriangulator(polygon).GetTriangles())
             {
                 var (a, b, c) = (Corner(0), Corner(1), Corner(2));
-                corners.AddRange(Ground.Side(a, b, c) > 0 ? [a, b, c] : [a, c, b]);
+                corners.AddRange(PlanGeometry.Side(a, b, c) > 0 ? [a, b, c] : [a, c, b]);
 
                 Vector2 Corner(int i) => new((float)triangle.GetCoordinate(i).X, (float)triangle.GetCoordinate(i).Y);
             }

@@ -134,7 +134,7 @@ internal sealed class PathFinder
         var leaving = mesh.Borders.ToLookup(border => border.From);
         foreach (var before in mesh.Borders)
         {
-            foreach (var after in leaving[before.To].Where(after => Ground.Side(before.From, before.To, after.To) < 0))
+            foreach (var after in leaving[before.To].Where(after => PlanGeometry.Side(before.From, before.To, after.To) < 0))
             {
                 var margin = Vector2.Normalize(before.Inward + after.Inward) * CornerMargin;
                 if ((mesh.Locate(before.To + margin) ?? mesh.Locate(before.To + (margin / 16))) is { } point)
@@ -148,6 +148,7 @@ internal sealed class PathFinder
     private sealed record Corner(Vector2 Before, Vector2 Tip, Vector2 After, MeshPoint Point, List<int> Links)
     {
         /// <summary>Whether the line from a position through the tip leaves the whole corner on one side.</summary>
-        public bool IsGrazedFrom(Vector2 position) => Ground.Side(position, Tip, Before) * Ground.Side(position, Tip, After) >= 0;
+        public bool IsGrazedFrom(Vector2 position) =>
+            PlanGeometry.Side(position, Tip, Before) * PlanGeometry.Side(position, Tip, After) >= 0;
     }
 }

@@ -3,14 +3,14 @@ using Redoubt.Engine.Ui;
 namespace Redoubt.Engine.Animation.Posing;
 
 /// <summary>One animated property of one part, seen as four numbers.</summary>
-internal sealed class Channel
+internal sealed class RigChannel
 {
     private readonly Kind _kind;
     private readonly Vector3 _restPosition;
     private readonly UiRect? _rect;
     private readonly (Component Owner, ComponentProperty Property) _member;
 
-    public Channel(Transform part, string property)
+    public RigChannel(Transform part, string property)
     {
         (Part, Property) = (part, property);
         _rect = part.SceneObject.GetComponent<UiRect>();

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine.Navigation;
 
 /// <summary>Geometry on the plan of the flat ground.</summary>
-internal static class Ground
+internal static class PlanGeometry
 {
     /// <summary>The vector after a quarter turn to the left.</summary>
     public static Vector2 Left(this Vector2 vector) => new(-vector.Y, vector.X);
