@@ -88,7 +88,6 @@ public class CardPlayTests
     public void Once_the_lesson_is_passed_a_hand_points_at_the_first_card_when_the_field_stays_empty()
     {
         using var game = Start();
-        game.Get<TutorialManager>().CompleteTutorialStep("Play Infantry");
         var hand = game.World.Scenes.FindAll<CardsTransitionController>().Single();
         var hint = hand.Transform.Find("Hint")!.SceneObject;
 
