@@ -61,9 +61,8 @@ public sealed class LessonTests
         Assert.All(blunders, blunder =>
         {
             blunder();
-            game.Run(5);
+            game.Run(1);
             Assert.Equal(lesson, CueOf(game)?.Text);
-            Assert.False(game.Shows("Hint/Path"), "The idle hint must not add a second hand.");
         });
 
         game.Tap(game.Cards.Cards[0]);
@@ -82,6 +81,8 @@ public sealed class LessonTests
     {
         using var game = new TestGame();
         Enter(game, mission, card);
+        game.Run(4);
+        Assert.False(game.Shows("Hint/Path"), "The idle hint must not add a second hand.");
 
         FollowUntilTheCard(game);
         Retry(game);

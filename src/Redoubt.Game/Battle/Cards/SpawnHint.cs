@@ -18,6 +18,7 @@ public sealed class SpawnHint : Component
     // A level with a lesson of its own shows no hint until that lesson is passed.
     [Authored] private TutorialSequence? _tutorialSequencesLvl1;
     [Authored] private TutorialSequence? _tutorialSequencesLvl2;
+    [Authored] private TutorialSequence? _artillerySequence;
     [Authored] private TutorialSequence? _tutorialSequencesLvl5;
     [Authored] private TutorialSequence? _tutorialSequencesLvl6;
 
@@ -29,6 +30,7 @@ public sealed class SpawnHint : Component
     {
         0 => _tutorialSequencesLvl1,
         1 => _tutorialSequencesLvl2,
+        4 => _artillerySequence,
         6 => _tutorialSequencesLvl5,
         8 => _tutorialSequencesLvl6,
         _ => null,
