@@ -1,4 +1,6 @@
 using Redoubt.Engine.Ui;
+using Redoubt.Engine.Visuals;
+using Redoubt.Game.Battle.Placement;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
@@ -93,6 +95,25 @@ public sealed class LessonTests
         Assert.True(game.Cards.HasPlayed(card));
         Assert.True(IsPassed(game, lesson));
         Assert.Null(CueOf(game));
+    }
+
+    [Fact]
+    public void The_ring_marks_ground_that_takes_the_whole_platoon_wherever_the_view_has_stopped()
+    {
+        using var game = new TestGame();
+        Enter(game, mission: 2, "Rifle Platoon");
+        var pivot = game.Visible<VirtualCamera>("Pivot/View").Single().Transform.Parent!;
+        var placer = game.Visible<UnitPlacerController>().Single();
+
+        for (var heading = 117; heading < 245; heading += 3)
+        {
+            pivot.Rotation = Rotations.Euler(0, heading, 0);
+            game.Step(3);
+            var ray = game.World.Visuals.MainCamera!.ScreenPointToRay(CueOf(game)!.Value.Spot);
+            var spot = ray.Origin - (ray.Direction * ray.Origin.Y / ray.Direction.Y);
+            var flank = Vector3.Cross(spot.Normalized(), Vectors.Up) * 1.3f;
+            Assert.All([spot - flank, spot, spot + flank], post => Assert.True(placer.IsOnNavMeshSurface(post, 0.1f), $"{heading}"));
+        }
     }
 
     [Fact]
