@@ -42,6 +42,23 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_dialog_covers_the_bottom_bar_from_the_very_frame_that_opens_it()
+    {
+        using var game = OnCardsScreen();
+
+        foreach (var path in new[] { "Deck 1", "Menu Tab" })
+        {
+            var point = Assert.Single(game.Visible<UiRect>(path)).WorldCenter;
+            game.World.Input.Queue.FingerDown(1, point);
+            game.World.Input.Queue.FingerUp(1, point);
+        }
+
+        game.Run(0.5f);
+        Assert.True(game.IsShowing<CardsScreen>());
+        Assert.False(game.IsShowing<MainMenuScreen>());
+    }
+
+    [Fact]
     public void Unlocked_cards_keep_their_place_in_the_deck_and_rebuilding_twice_leaves_no_extra_tiles()
     {
         using var game = OnCardsScreen(("Grenadier", 1));
