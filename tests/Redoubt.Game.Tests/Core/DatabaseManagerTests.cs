@@ -1,6 +1,10 @@
 using Redoubt.Game.Core.Records;
 using Redoubt.Game.Core.Startup;
 using Redoubt.Game.Core.Timing;
+using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Progression.Rewards;
+using Redoubt.Game.Progression.Upgrades;
 
 namespace Redoubt.Game.Tests.Core;
 
@@ -101,6 +105,35 @@ public sealed class DatabaseManagerTests : IDisposable
 
         _game.RunUntil(() => _game.ReadRecord(Key) == "newer", seconds: quits ? 0 : 3);
         _game.Disk.Fails = (_, _) => false;
+    }
+
+    [Theory]
+    [InlineData("Inventories", "Levels", false)]
+    [InlineData("Inventories", "Levels", true)]
+    [InlineData("Upgrades", "Inventories", false)]
+    public void What_would_cost_the_player_a_gain_is_not_written_before_that_gain(string gain, string cost, bool pauses)
+    {
+        _game.Restart();
+        var before = _game.ReadRecord(cost);
+        _game.Disk.Fails = (_, path) => path.Contains($"{gain}.database");
+
+        _game.Get<LevelsManager>().IncreaseLevel();
+        _game.Get<RewardsManager>().ReceiveAll([new ItemReward(ItemIds.InfantrySquad, 50), new ItemReward(ItemIds.Money, 5000)]);
+        Assert.True(_game.Get<UpgradeManager>().TryUpgrade(ItemIds.InfantrySquad));
+        for (var second = 0; second < 5; second++)
+        {
+            _game.Run(1);
+            if (pauses)
+            {
+                _game.World.SetPaused(true);
+            }
+
+            Assert.Equal(before, _game.ReadRecord(cost));
+        }
+
+        _game.Disk.Fails = (_, _) => false;
+        _game.RunUntil(() => _game.ReadRecord(cost) != before, seconds: 3);
+        _game.ExpectError("could not be saved");
     }
 
     [Fact]

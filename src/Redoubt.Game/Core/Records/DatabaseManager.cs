@@ -19,7 +19,8 @@ public sealed class DatabaseManager : IDisposable
     }
 
     /// <summary>The typed record under a key. A saved value that fails <paramref name="isSound"/> counts as damaged.</summary>
-    public SavedRecord<T> Record<T>(string key, Func<T, bool>? isSound = null) => new(this, key, isSound);
+    public SavedRecord<T> Record<T>(string key, Func<T, bool>? isSound = null, WriteOrder order = WriteOrder.Normal) =>
+        new(this, key, isSound, order);
 
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
 
@@ -37,12 +38,12 @@ public sealed class DatabaseManager : IDisposable
     }
 
     /// <summary>Schedules a write. The last text given before it begins is the one written.</summary>
-    public void Provide(string key, string text) => Provide(key, () => text);
+    public void Provide(string key, string text) => Provide(key, () => text, WriteOrder.Normal);
 
     public void Dispose() => _world.OnCheckpoint -= Flush;
 
     /// <summary>The text is asked for only when the write begins, so a burst is also serialized once.</summary>
-    internal void Provide(string key, Func<string> text)
+    internal void Provide(string key, Func<string> text, WriteOrder order)
     {
         if (string.IsNullOrEmpty(key))
         {
@@ -54,7 +55,7 @@ public sealed class DatabaseManager : IDisposable
         }
         else
         {
-            _provideQueue[key] = queued = new QueuedRecord(key) { Text = text };
+            _provideQueue[key] = queued = new QueuedRecord(key, order) { Text = text };
             WriteUntilSaved(queued).Forget();
         }
     }
@@ -71,6 +72,11 @@ public sealed class DatabaseManager : IDisposable
             while (record.Text is not null)
             {
                 await Wait.Seconds(WriteDelay);
+                while (IsHeldBack(record))
+                {
+                    await Wait.NextFrame();
+                }
+
                 BeginWrite(record);
                 while (record.Write is { IsDone: false })
                 {
@@ -89,16 +95,32 @@ public sealed class DatabaseManager : IDisposable
     // The process may not get another frame after a quit or a pause.
     private void Flush()
     {
-        foreach (var record in _provideQueue.Values)
+        foreach (var peers in _provideQueue.Values.GroupBy(record => record.Order).OrderBy(peers => peers.Key))
         {
-            EndWrite(record);
-            _world.Log.Guard(record, BeginWrite);
+            foreach (var record in peers.Where(record => !IsHeldBack(record)))
+            {
+                EndWrite(record);
+                _world.Log.Guard(record, BeginWrite);
+            }
+
+            foreach (var record in peers)
+            {
+                EndWrite(record);
+            }
+        }
+    }
+
+    private bool IsHeldBack(QueuedRecord record)
+    {
+        foreach (var (_, other) in _provideQueue)
+        {
+            if (other.Order < record.Order && (other.Text is not null || other.Write is not null))
+            {
+                return true;
+            }
         }
 
-        foreach (var record in _provideQueue.Values)
-        {
-            EndWrite(record);
-        }
+        return false;
     }
 
     private void BeginWrite(QueuedRecord record)
@@ -127,13 +149,19 @@ public sealed class DatabaseManager : IDisposable
                 _world.Log.Error($"Record \"{record.Key}\" could not be saved and will be tried again: {error.Message}");
             }
         }
+        else if (record.IsFailing)
+        {
+            _world.Log.Info($"Record \"{record.Key}\" is saved again");
+        }
 
         record.IsFailing = write.Error is not null;
     }
 
-    private sealed class QueuedRecord(string key)
+    private sealed class QueuedRecord(string key, WriteOrder order)
     {
         public string Key { get; } = key;
+
+        public WriteOrder Order { get; } = order;
 
         /// <summary>The newest text, unless it is on the disk or on its way there.</summary>
         public Func<string>? Text { get; set; }

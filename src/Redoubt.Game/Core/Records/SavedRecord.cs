@@ -6,13 +6,15 @@ public sealed class SavedRecord<T>
     private readonly DatabaseManager _database;
     private readonly string _key;
     private readonly Func<T, bool>? _isSound;
+    private readonly WriteOrder _order;
     private bool _isReadOnly;
 
-    internal SavedRecord(DatabaseManager database, string key, Func<T, bool>? isSound)
+    internal SavedRecord(DatabaseManager database, string key, Func<T, bool>? isSound, WriteOrder order)
     {
         _database = database;
         _key = key;
         _isSound = isSound;
+        _order = order;
     }
 
     /// <summary>
@@ -51,7 +53,7 @@ public sealed class SavedRecord<T>
     {
         if (!_isReadOnly)
         {
-            _database.Provide(_key, () => RecordJson.Write(value));
+            _database.Provide(_key, () => RecordJson.Write(value), _order);
         }
     }
 

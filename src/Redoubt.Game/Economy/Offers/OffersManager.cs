@@ -15,7 +15,7 @@ public sealed class OffersManager(
     private readonly OrderedDictionary<string, Offer> _offers = [];
 
     private readonly SavedRecord<OrderedDictionary<string, bool>> _record =
-        databaseManager.Record<OrderedDictionary<string, bool>>(config.OffersDatabaseKey);
+        databaseManager.Record<OrderedDictionary<string, bool>>(config.OffersDatabaseKey, order: WriteOrder.Late);
 
     public event Action<OfferData>? OnOfferExecuted;
 

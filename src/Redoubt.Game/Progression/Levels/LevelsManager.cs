@@ -12,7 +12,8 @@ public sealed class LevelsManager(LevelsConfig levelsConfig, DatabaseManager dat
 
     private readonly SavedRecord<List<int>> _record = databaseManager.Record<List<int>>(
         levelsConfig.LevelsDatabaseKey,
-        saved => saved is [] || (saved is [var current, _, _, ..] && levelsConfig.GetLevelData(current) is not null));
+        saved => saved is [] || (saved is [var current, _, _, ..] && levelsConfig.GetLevelData(current) is not null),
+        WriteOrder.Late);
 
     public int PreviousLevel { get; private set; }
 

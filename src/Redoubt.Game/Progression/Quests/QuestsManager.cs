@@ -19,7 +19,8 @@ public sealed class QuestsManager(
 
     private readonly SavedRecord<Dictionary<string, Quest>> _record = databaseManager.Record<Dictionary<string, Quest>>(
         questsConfig.QuestsDatabaseKey,
-        saved => saved.All(quest => quest.Value.GetId() == quest.Key));
+        saved => saved.All(quest => quest.Value.GetId() == quest.Key),
+        order: WriteOrder.Late);
 
     public event Action<string>? OnQuestActivated;
 

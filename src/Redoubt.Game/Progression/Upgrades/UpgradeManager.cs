@@ -31,7 +31,8 @@ public sealed class UpgradeManager : IEntryPoint
         _firstUpgradeRecord = databaseManager.Record<bool>(FirstUpgradeKey);
         _upgradesRecord = databaseManager.Record<Dictionary<string, int>>(
             upgradeConfig.UpgradeDatabaseKey,
-            saved => saved.All(card => TableOf(card.Key)?.ContainsKey(card.Value) ?? true));
+            saved => saved.All(card => TableOf(card.Key)?.ContainsKey(card.Value) ?? true),
+            order: WriteOrder.Early);
     }
 
     /// <summary>Raised with the card's id, once the price is paid and the level is up.</summary>
