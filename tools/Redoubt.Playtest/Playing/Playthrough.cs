@@ -11,9 +11,11 @@ internal sealed class Playthrough : IDisposable
 
     private readonly Sandbox _sandbox;
 
-    public Playthrough(Report report, int seed)
+    /// <summary>Given the disk of an earlier playthrough, it goes on with that one's profile.</summary>
+    public Playthrough(Report report, int seed, MemoryDisk? disk = null, int day = 0)
     {
-        _sandbox = new Sandbox(report, options => options with { Seed = seed, Calendar = new StillCalendar() });
+        _sandbox = new Sandbox(
+            report, options => options with { Seed = seed, Calendar = new StillCalendar(day), FileSystem = disk ?? options.FileSystem });
         Pointer = new PointerDriver(World.Input, Step);
         GameApplication.Start(World);
         if (!RunUntil(() => GameApplication.ServicesOf(World) is not null, seconds: 5))
@@ -30,7 +32,7 @@ internal sealed class Playthrough : IDisposable
     public PointerDriver Pointer { get; }
 
     /// <summary>The real seconds of one frame.</summary>
-    public float FrameSeconds { get; init; } = Sandbox.FrameSeconds;
+    public float FrameSeconds { get; set; } = Sandbox.FrameSeconds;
 
     /// <summary>One of the game's managers or services.</summary>
     public T Get<T>()
@@ -73,10 +75,10 @@ internal sealed class Playthrough : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     /// <summary>Always the same day, so that a seed plays the same whenever it is run.</summary>
-    private sealed class StillCalendar : TimeProvider
+    private sealed class StillCalendar(int day) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-        public override DateTimeOffset GetUtcNow() => new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        public override DateTimeOffset GetUtcNow() => new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero).AddDays(day);
     }
 }
