@@ -18,7 +18,18 @@ public sealed class DiskFileSystem : IFileSystem
     public void Append(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.AppendAllBytes(path, bytes);
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, bytes, end);
+        }
+        catch (IOException)
+        {
+            // A full disk takes what fits, and that stump would spoil the next line as well.
+            RandomAccess.SetLength(file, end);
+            throw;
+        }
     }
 
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);

@@ -12,7 +12,10 @@ internal sealed class RunningGame : IDisposable
 
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _folder = new();
-    private readonly Process _process;
+    private readonly object[] _arguments;
+    private readonly (string Name, string Value)[] _variables;
+    private Process _process;
+    private int _earlierLog;
     private string? _window;
 
     /// <summary>Where the game's screen is expected on the display.</summary>
@@ -20,15 +23,27 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Starts the game on a new data folder. A scene, if one is given, is played in place of the game's first.</summary>
     public RunningGame(string? firstScene = null, params (string Name, string Value)[] variables)
+        : this(firstScene, dataFolder: null, variables)
     {
-        object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
-        _process = Tool.Start(
-            Executable, ["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], _display.Name, variables);
     }
 
-    public string DataFolder => Path.Combine(_folder.Path, "data");
+    public RunningGame(SmallDisk disk)
+        : this(firstScene: null, Path.Combine(disk.Path, "data"), [])
+    {
+    }
 
-    public string Log => Path.Combine(DataFolder, "redoubt.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private RunningGame(string? firstScene, string? dataFolder, (string Name, string Value)[] variables)
+    {
+        DataFolder = dataFolder ?? Path.Combine(_folder.Path, "data");
+        object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
+        (_arguments, _variables) = (["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], variables);
+        _process = Tool.Start(Executable, _arguments, _display.Name, _variables);
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>What has been logged since the last start.</summary>
+    public string Log => Read("redoubt.log")[_earlierLog..];
 
     private string Window
     {
@@ -36,7 +51,7 @@ internal sealed class RunningGame : IDisposable
         {
             if (_window is null)
             {
-                WaitUntil(() => Log.Contains("Started"));
+                WaitUntil(() => Log.Length > 0);
                 _window = Xdotool("search", "--sync", "--name", "^Redoubt$");
                 Xdotool("windowmove", "--sync", _window, 0, 0);
                 Expect(360, 640);
@@ -45,6 +60,9 @@ internal sealed class RunningGame : IDisposable
             return _window;
         }
     }
+
+    /// <summary>A file of the data folder; empty while there is none.</summary>
+    public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public Color ColorAt(Vector2 point)
     {
@@ -112,17 +130,36 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Sends a signal, and fails unless the game then ends in good order, having logged no error.</summary>
     public void Quit(string signal = "TERM")
     {
+        QuitDespiteErrors(signal);
+        Assert.DoesNotContain("Error:", Log);
+    }
+
+    public void QuitDespiteErrors(string signal = "TERM")
+    {
         _process.Signal(signal);
         Assert.True(_process.WaitForExit(Tool.Patience), "The game did not quit.");
         Assert.Equal(0, _process.ExitCode);
         Assert.EndsWith("Quit\n", Log);
-        Assert.DoesNotContain("Error:", Log);
+    }
+
+    /// <summary>Ends the game with SIGKILL.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    /// <summary>Starts the game anew on the same data folder, once it has quit or been killed.</summary>
+    public void StartAgain()
+    {
+        (_earlierLog, _window) = (_earlierLog + Log.Length, null);
+        _process.Dispose();
+        _process = Tool.Start(Executable, _arguments, _display.Name, _variables);
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        Kill();
         _process.Dispose();
         _display.Dispose();
         _folder.Dispose();
