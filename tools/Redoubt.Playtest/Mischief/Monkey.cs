@@ -1,4 +1,5 @@
 using Redoubt.Game.Core.Loading;
+using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Ui.Screens;
 using Redoubt.Playtest.Playing;
@@ -28,6 +29,13 @@ internal sealed class Monkey
         _paws = new Paws(game, _bot.Screen, random);
         Inspector = new Inspector(game, _bot);
         game.OnFrame += HandleFrame;
+        game.Get<InventoriesManager>().OnItemRemoved += (_, itemId, _) =>
+        {
+            if (itemId == "Energy" && _paws.Pace > 0)
+            {
+                tally.Count("cards played");
+            }
+        };
         game.Get<LoadingManager>().OnLoadingFinished += () =>
         {
             tally.Levels.Add(game.Get<LevelsManager>().GetCurrentLevelData().Name);

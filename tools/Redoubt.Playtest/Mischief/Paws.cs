@@ -84,7 +84,7 @@ internal sealed class Paws(Playthrough game, ScreenSight screen, RandomSource ra
 
         var from = _lastAim = random.Chance(0.15f) ? _lastAim : Aim(targets);
         var isDrag = random.Chance(screen.FrontmostAt(from) is Card ? 0.6f : 0.2f);
-        var to = !isDrag ? from : random.Chance(0.2f) ? Aim(targets) : Anywhere();
+        var to = !isDrag ? from : random.Chance(0.2f) ? Aim(targets) : OnField();
         var seconds = random.OneOf(0, 0, 0.05f, 0.1f, 0.3f, isDrag ? 0.6f : 0.2f, isDrag ? 2 : 1.2f);
         _gestures[paw] = new Gesture(from, to, seconds);
         if (paw == Mouse)
@@ -146,11 +146,18 @@ internal sealed class Paws(Playthrough game, ScreenSight screen, RandomSource ra
     }
 
     // Covered and locked controls are aimed at too. Those that cut a battle or a visit to the shop short are mostly spared.
-    private Vector2 Aim(List<Interactable> targets) =>
-        targets.Count > 0 && random.Chance(0.75f) && random.OneOf<Interactable>(targets) is var target
-        && (target.SceneObject.Name is not ("Restart" or "To Battle") || random.Chance(0.15f))
-            ? ScreenSight.CentreOf(target) + (random.InsideUnitCircle() * 30)
-            : Anywhere();
+    private Vector2 Aim(List<Interactable> targets)
+    {
+        var cards = targets.FindAll(target => target is Card);
+        var choices = cards.Count > 0 && random.Chance(0.6f) ? cards : targets;
+        return choices.Count > 0 && random.Chance(0.75f) && random.OneOf<Interactable>(choices) is var target
+            && (target.SceneObject.Name is not ("Restart" or "To Battle") || random.Chance(0.15f))
+                ? ScreenSight.CentreOf(target) + (random.InsideUnitCircle() * 30)
+                : OnField();
+    }
+
+    /// <summary>More often than not on the near ground, where troops are likely to be welcome.</summary>
+    private Vector2 OnField() => random.Chance(0.6f) ? new(random.Range(300f, 780), random.Range(520f, 760)) : Anywhere();
 
     /// <summary>Now and then in the margin of a window that is wider or taller than the screen.</summary>
     private Vector2 Anywhere() => game.World.ScreenSize * new Vector2(random.Range(-0.05f, 1.05f), random.Range(-0.05f, 1.05f));
