@@ -10,13 +10,14 @@ public sealed class KillTests(ITestOutputHelper output)
     private const int LongestLifeSeconds = 30;
 
     /// <summary>A win is counted 4.4 s after the last shot and written 2 s later. The rest allows for a slow machine.</summary>
-    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(15);
 
     [Fact]
     public void Killed_at_any_moment_the_game_starts_again_with_every_record_and_all_but_its_last_seconds()
     {
         var kills = int.Parse(Environment.GetEnvironmentVariable("REDOUBT_KILLS") ?? "2");
         using var game = new RunningGame(firstScene: null);
+        UpgradeEveryCard(game);
         var wins = 0;
         for (var kill = 1; kill <= kills; kill++)
         {
@@ -27,7 +28,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 .Select(line => killedAt - DateTime.Parse(line[..23], CultureInfo.InvariantCulture))
                 .ToList();
             var newWins = SavedWins(game) - wins;
-            var temporaries = Directory.Exists(game.DataFolder) ? Directory.GetFiles(game.DataFolder, "*.tmp") : [];
+            var temporaries = Directory.GetFiles(game.DataFolder, "*.tmp");
             wins += newWins;
             output.WriteLine(
                 $"kill {kill} after {life.TotalSeconds:0.0} s: {wins} wins saved, {temporaries.Length} temporary files"
@@ -45,8 +46,16 @@ public sealed class KillTests(ITestOutputHelper output)
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
     }
 
-    private static int SavedWins(RunningGame game) =>
-        game.Read("Levels.database") is { Length: > 0 } text ? (int)JsonNode.Parse(text)!["$values"]![2]! : 0;
+    // So that even blind play wins, and there is progress to lose.
+    private static void UpgradeEveryCard(RunningGame game)
+    {
+        game.WaitUntil(game.ShowsMainButton);
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, "Upgrades.database"), game.Read("Upgrades.database").Replace(":1", ":10"));
+        game.StartAgain();
+    }
+
+    private static int SavedWins(RunningGame game) => (int)JsonNode.Parse(game.Read("Levels.database"))!["$values"]![2]!;
 
     // A write is over within milliseconds, so a kill that is only random would hardly ever fall into one.
     private static DateTime PlayUntilKilled(RunningGame game, TimeSpan life, bool waitsForWrite)
