@@ -16,7 +16,7 @@ internal sealed class Bot
     private const float Pause = 0.4f;
 
     /// <summary>The buttons that lead toward the menu, the most pressing first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Continue", "Retry", "Restart", "Menu Tab/Button"];
+    private static readonly string[] WaysOut = ["Collect", "Close", "Continue", "Retry", "Restart", "Menu Tab/Button"];
 
     private readonly Playthrough _game;
 
