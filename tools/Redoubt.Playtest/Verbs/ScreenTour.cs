@@ -30,6 +30,7 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
         Tap("Cards Tab", wait: 2);
         Shoot("cards");
         VisitUpgrades();
+        VisitOffers();
         Tap("Menu Tab");
         Tap("To Battle", wait: 4);
         Level.OnLoseLevelHandler().Forget();
@@ -92,6 +93,25 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
             Shoot("upgrade-" + rarity);
             Tap("Close");
         }
+    }
+
+    private void VisitOffers()
+    {
+        Tap("Supply Offer", wait: 0.85f);
+        Shoot("case-chained");
+        Shoot("case-chains-burst", after: 0.9f);
+        Shoot("case-opening", after: 0.65f);
+        Shoot("case-cards", after: 3.5f);
+        Tap("Collect", wait: 1);
+        Tap("Officer Offer", wait: 0.85f);
+        Shoot("second-case-chained");
+        Shoot("second-case-cards", after: 5);
+        Tap("Collect", wait: 1);
+
+        Tap("Daily Offer");
+        Tap("Daily Offer");
+        Tap("One-time Offer", wait: 2);
+        Shoot("offers-taken");
     }
 
     private T Get<T>()

@@ -7,17 +7,5 @@ public sealed class WaitClickBehaviour : IUiAnimationBehaviour
 {
     [Authored(Shorthand = true)] private Button _button = null!;
 
-    public async Flow<bool> Play()
-    {
-        var isClicked = false;
-        _button.OnPointerClick += HandleClick;
-        await Wait.Until(() => isClicked);
-        return true;
-
-        void HandleClick()
-        {
-            isClicked = true;
-            _button.OnPointerClick -= HandleClick;
-        }
-    }
+    public Flow<bool> Play() => Signal.Next(react => _button.OnPointerClick += react, react => _button.OnPointerClick -= react);
 }

@@ -28,6 +28,9 @@ public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager o
 
     public DateTime CooldownEndTime => CooldownStartTime.AddHours(config.HoursCooldown);
 
+    /// <summary>Negative once the cooldown has passed.</summary>
+    public TimeSpan CooldownLeft => CooldownEndTime - Now;
+
     private DateTime Now => _calendar.GetLocalNow().DateTime;
 
     public void Initialize()

@@ -1,0 +1,4 @@
+namespace Redoubt.Game.Ui.Cases;
+
+/// <summary>Marks the place where cases are shown.</summary>
+public sealed class CasesViewController : Component;
