@@ -4,6 +4,7 @@ using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Offers;
 using Redoubt.Game.Economy.Offers.Daily;
+using Redoubt.Game.Economy.Offers.Providers;
 using Redoubt.Game.Economy.Tokens;
 using Redoubt.Game.Progression.Cases;
 using Redoubt.Game.Progression.Levels;
@@ -20,6 +21,7 @@ public sealed class SavedProfileTests : IDisposable
     [
         "Customizations", "DailyOffersCooldown", "DailyOffersIndex", "Equipments", "FirstEquip", "FirstUpgrade", "Inventories",
         "Levels", "Offers", "OpenedCasesCount", "PurchasedCases", "Quests", "Tokens", "Tutorials", "UnlockedItems", "Upgrades",
+        UnlockOffersProvider.DatabaseKey,
     ];
 
     private readonly TestGame _game = new(
@@ -75,7 +77,7 @@ public sealed class SavedProfileTests : IDisposable
         Assert.Equal(played, State());
         _game.Restart();
 
-        Assert.Equal(files, Files());
+        Assert.Equal(files.Where(IsSteady), Files().Where(IsSteady));
         Assert.DoesNotContain(null, files.Values);
         Assert.Equal(Keys.Length, Directory.GetFiles(_game.World.DataFolder, "*.database").Length);
     }
@@ -110,7 +112,9 @@ public sealed class SavedProfileTests : IDisposable
 
             _game.ExpectError($"\"{key}\" is damaged");
             Assert.Equal(damaged, File.ReadAllText(_game.PathOfRecord(key) + ".damaged-1"));
-            Assert.Equal(sound.Where(file => file.Key != key), Files().Where(file => file.Key != key));
+            Assert.Equal(sound.Where(IsBystander), Files().Where(IsBystander));
+
+            bool IsBystander(KeyValuePair<string, string?> file) => file.Key != key && IsSteady(file);
         }
     }
 
@@ -127,6 +131,9 @@ public sealed class SavedProfileTests : IDisposable
         Assert.Null(_game.Get<QuestsManager>().GetQuest("Medals"));
         Assert.NotEmpty(_game.Get<CasesManager>().GeneratePurchasedCaseRewards("Supply Case", 3));
     }
+
+    // The recruit on offer moves on with every load, so that one record is meant to change.
+    private static bool IsSteady(KeyValuePair<string, string?> file) => file.Key != UnlockOffersProvider.DatabaseKey;
 
     private Dictionary<string, string?> Files() => Keys.ToDictionary(key => key, _game.ReadRecord);
 

@@ -14,7 +14,7 @@ internal static class Shop
             initialItems: { Base: [ { id: Money, amount: 25 }, { id: Cap, amount: 1 } ] }
             """),
         ("config/items", WithTestItems(File.ReadAllText(Path.Combine(Repository.Content, "config/items.yaml")))),
-        ("shop/cap", "!ItemData { attributes: { StaticsTag: [ !IdAttribute Cap ] } }"),
+        ("shop/cap", "{ extends: items/money, attributes: { StaticsTag: [ !IdAttribute Cap ] } }"),
         ("shop/helm", "!ItemData { attributes: { StaticsTag: [ !IdAttribute Helm, !UnlockAmountAttribute 3 ] } }"),
         ("shop/vest", """
             !ItemData
