@@ -36,7 +36,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
             Assert.DoesNotContain("Error:", game.Log);
             Assert.InRange(newWins, winAges.Count(age => age > MostLost), winAges.Count);
-            Assert.True(wins == 0 || game.Read("Inventories.database").Contains("Rifle Platoon"), "The first mission's card is lost.");
+            Assert.True(wins == 0 || game.Read("Inventories.database").Contains("Rifle Platoon"), "A won card is lost.");
             Assert.All(temporaries, path => Assert.Matches(@"(\.database|preferences\.json|probe)\.tmp$", path));
             game.StartAgain();
         }
@@ -51,7 +51,8 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         game.WaitUntil(game.ShowsMainButton);
         game.Quit();
-        File.WriteAllText(Path.Combine(game.DataFolder, "Upgrades.database"), game.Read("Upgrades.database").Replace(":1", ":10"));
+        const string Record = "Upgrades.database";
+        File.WriteAllText(Path.Combine(game.DataFolder, Record), game.Read(Record).Replace(":1", ":10"));
         game.StartAgain();
     }
 

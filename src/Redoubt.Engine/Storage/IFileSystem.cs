@@ -10,7 +10,7 @@ public interface IFileSystem
     /// <summary>Creates or truncates the file, its folder included, and returns once the bytes are on the disk.</summary>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Adds all of the bytes or none to the end of the file, which it creates, its folder included, if need be.</summary>
+    /// <summary>Adds all of the bytes or none to the end of the file, creating it and its folder if need be.</summary>
     void Append(string path, byte[] bytes);
 
     /// <summary>Renames a file in one step.</summary>

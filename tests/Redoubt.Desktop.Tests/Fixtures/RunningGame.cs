@@ -62,7 +62,8 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>A file of the data folder; empty while there is none.</summary>
-    public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string name) =>
+        Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public Color ColorAt(Vector2 point)
     {

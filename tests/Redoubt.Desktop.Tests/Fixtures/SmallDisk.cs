@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Redoubt.Desktop.Tests.Fixtures;
 
-/// <summary>A real file system with room for little. It is mounted in a namespace of its own, which takes no privileges.</summary>
+/// <summary>A real but tiny file system. It is mounted in a namespace of its own, which takes no privileges.</summary>
 internal sealed class SmallDisk : IDisposable
 {
     private readonly TemporaryFolder _mountPoint = new();

@@ -13,7 +13,9 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         _server = Tool.Start(
-            "Xvfb", ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-noreset", "-fbdir", _folder.Path], display: null);
+            "Xvfb",
+            ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-noreset", "-fbdir", _folder.Path],
+            display: null);
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
     }
 

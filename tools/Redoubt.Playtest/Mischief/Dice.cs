@@ -5,5 +5,6 @@ internal static class Dice
 {
     public static bool Chance(this RandomSource random, float chance) => random.NextFloat() < chance;
 
-    public static T OneOf<T>(this RandomSource random, params IReadOnlyList<T> choices) => choices[random.Range(0, choices.Count)];
+    public static T OneOf<T>(this RandomSource random, params IReadOnlyList<T> choices) =>
+        choices[random.Range(0, choices.Count)];
 }

@@ -15,7 +15,8 @@ namespace Redoubt.Playtest.Mischief;
 internal sealed class Inspector(Playthrough game, Bot bot)
 {
     /// <summary>One of these at a time says where the player is.</summary>
-    private static readonly Type[] Places = [typeof(MainMenuScreen), typeof(GameplayScreen), typeof(WinScreen), typeof(LoseScreen)];
+    private static readonly Type[] Places =
+        [typeof(MainMenuScreen), typeof(GameplayScreen), typeof(WinScreen), typeof(LoseScreen)];
 
     /// <summary>The cards screen is among them, since it is shown for a moment while the menu loads, to fill its pool.</summary>
     private static readonly Type[] AroundMenu =
@@ -96,7 +97,8 @@ internal sealed class Inspector(Playthrough game, Bot bot)
             yield return "A card of the hand is out of reach";
         }
 
-        if (hand.Exists(card => !card.IsRaised && card.IsInteractable && Vector3.Distance(card.Transform.LocalScale, Vector3.One) > 0.01f))
+        if (hand.Exists(card => !card.IsRaised && card.IsInteractable
+            && Vector3.Distance(card.Transform.LocalScale, Vector3.One) > 0.01f))
         {
             yield return "A card stays squeezed";
         }
@@ -120,7 +122,8 @@ internal sealed class Inspector(Playthrough game, Bot bot)
             yield return $"An ally is left from the level before: {ally}";
         }
 
-        foreach (var leftover in bot.Screen.Shown<Component>().Where(shown => shown is Projectile or Card or WinScreen or LoseScreen))
+        var shown = bot.Screen.Shown<Component>();
+        foreach (var leftover in shown.Where(each => each is Projectile or Card or WinScreen or LoseScreen))
         {
             yield return $"{leftover.SceneObject.Name} is left from the level before";
         }

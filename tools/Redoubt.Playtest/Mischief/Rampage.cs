@@ -43,7 +43,11 @@ internal sealed class Rampage(int seed, string replay, Report report, Tally tall
         var rewardChance = _random.OneOf(0.1f, 1, 1);
         for (; wins > 0; wins--)
         {
-            rewards.ReceiveAll(_random.Chance(rewardChance) ? game.Get<CasesManager>().GetCurrentLvlRewards().Cast<ItemReward>() : []);
+            if (_random.Chance(rewardChance))
+            {
+                rewards.ReceiveAll(game.Get<CasesManager>().GetCurrentLvlRewards().Cast<ItemReward>());
+            }
+
             game.Get<LevelsManager>().IncreaseLevel();
         }
 

@@ -15,7 +15,8 @@ internal sealed class Playthrough : IDisposable
     public Playthrough(Report report, int seed, MemoryDisk? disk = null, int day = 0)
     {
         _sandbox = new Sandbox(
-            report, options => options with { Seed = seed, Calendar = new StillCalendar(day), FileSystem = disk ?? options.FileSystem });
+            report,
+            options => options with { Seed = seed, Calendar = new StillCalendar(day), FileSystem = disk ?? options.FileSystem });
         Pointer = new PointerDriver(World.Input, Step);
         GameApplication.Start(World);
         if (!RunUntil(() => GameApplication.ServicesOf(World) is not null, seconds: 5))
