@@ -1,5 +1,4 @@
 using Redoubt.Engine.Ui.Text;
-using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Redoubt.Engine.Ui;

@@ -1,6 +1,6 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Levels;

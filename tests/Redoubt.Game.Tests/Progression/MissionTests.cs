@@ -1,5 +1,4 @@
 using Redoubt.Game.Battle.Landmines;
-using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Tests.Battle;
 using Redoubt.Game.Units;

@@ -1,7 +1,7 @@
-using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Ui.Screens;
 using Redoubt.Game.Units;

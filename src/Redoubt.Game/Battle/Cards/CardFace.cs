@@ -1,5 +1,4 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Tweening;
 using Redoubt.Engine.Ui;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Items;

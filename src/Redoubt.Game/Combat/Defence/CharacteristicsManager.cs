@@ -1,4 +1,3 @@
-using Redoubt.Engine.Injection;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 

@@ -1,4 +1,3 @@
-using Redoubt.Engine.Physics;
 using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.Conditions;

@@ -1,5 +1,4 @@
 using Redoubt.Game.Combat.Attributes;
-using Redoubt.Game.Combat.Devices;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units.Animations;
 using Redoubt.Game.Units.Conditions;

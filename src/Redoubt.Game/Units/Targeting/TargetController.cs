@@ -1,4 +1,3 @@
-using Redoubt.Engine.Physics;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Utilities;
