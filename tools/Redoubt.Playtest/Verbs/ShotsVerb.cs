@@ -34,6 +34,9 @@ internal sealed class ShotsVerb : Verb
         using var newcomer = new Playthrough(report, seed: 0);
         new LessonTour(newcomer, name => Save(name, photographer.Take(newcomer.World))).Walk();
 
+        using var veteran = new Playthrough(report, seed: 1);
+        new BattleTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
+
         using var missions = new Playthrough(report, seed: 1);
         Save("missions", missions.TakeContactSheet(photographer));
 
