@@ -38,6 +38,7 @@ internal sealed class ShotsVerb : Verb
         new BattleTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
 
         using var missions = new Playthrough(report, seed: 1);
+        Save("units", new Parade(missions, photographer).TakeSheet());
         Save("missions", missions.TakeContactSheet(photographer));
 
         void Shoot(string name) => Save(name, photographer.Take(game.World));
