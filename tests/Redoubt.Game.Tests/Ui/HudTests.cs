@@ -47,8 +47,12 @@ public class HudTests
         using var game = new TestGame(BareField);
         var unit = Field(game, "enemy-brawler");
 
-        Array.ForEach([50, 70, 65], HealthOf(unit).SetValue);
-        Assert.Equal(["-50", "+20"], NumbersOver(unit));
+        Array.ForEach([50, 45], HealthOf(unit).SetValue);
+        Assert.Equal(["-50"], NumbersOver(unit));
+
+        game.Run(1);
+        HealthOf(unit).SetValue(65);
+        Assert.Equal(["+20"], NumbersOver(unit));
 
         game.World.Tweens.KillAll();
         game.Run(1);
