@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Redoubt.Playtest;
 
@@ -15,4 +16,13 @@ internal abstract class Benchmark(string name, string description) : Verb(name, 
     /// <summary>The sample that the given share of all samples lies below: 0.5 is the median.</summary>
     protected static double Percentile(IReadOnlyCollection<double> samples, double share) =>
         Math.Round(samples.Order().ElementAt((int)(share * (samples.Count - 1))), 3);
+
+    protected static JsonObject Summary(IReadOnlyCollection<double> samples) => new()
+    {
+        ["median"] = Percentile(samples, 0.5),
+        ["p95"] = Percentile(samples, 0.95),
+        ["worst"] = Percentile(samples, 1),
+    };
+
+    protected static double Megabytes(long bytes) => Math.Round(bytes / 1e6, 1);
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Redoubt.Desktop;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Navigation;
@@ -18,7 +17,8 @@ namespace Redoubt.Playtest.Benchmarks;
 /// so the size counts the living, and the dying come on top. One that has run out of opponents is put down somewhere else,
 /// so the fighting never dies down.
 /// </summary>
-internal sealed class BattleBenchmark : SimulationBenchmark
+internal sealed class BattleBenchmark() : SimulationBenchmark(
+    "battle", "Runs headless fights of equal density that never run out of units", 50, 100, 200, 400)
 {
     private const float AreaPerUnit = 10;
     private const int FramesBetweenInspections = 180;
@@ -43,20 +43,6 @@ internal sealed class BattleBenchmark : SimulationBenchmark
               Main Target: { extends: templates/units/main-target, position: [0, 0, 150] }
             """,
     };
-
-    private readonly Option<int> _toughnessOption;
-    private int _toughness;
-
-    // Dropped among their enemies with their own health, units last five seconds: far less than in any mission.
-    public BattleBenchmark()
-        : base("battle", "Runs headless fights of equal density that never run out of units", 50, 100, 200, 400) =>
-        _toughnessOption = Option("--toughness", "Multiplies every unit's health, and so sets how often units die", 3);
-
-    protected override void Run(ParseResult arguments, Report report)
-    {
-        report["toughness"] = _toughness = Math.Max(arguments.GetValue(_toughnessOption), 1);
-        base.Run(arguments, report);
-    }
 
     protected override Sandbox Open(Report report)
     {
@@ -93,12 +79,6 @@ internal sealed class BattleBenchmark : SimulationBenchmark
         async Flow<Unit> Deploy(CatalogInstantiateContract<Unit> contract)
         {
             var unit = (await assets.GetAsset(contract))!;
-            if (unit.Enabling == 1)
-            {
-                var health = unit.RequireAttribute<CharacteristicsTag, HealthAttribute>();
-                health.Fill(health.MaxValue * _toughness);
-            }
-
             Place(unit);
             unit.RemoveEffect<DeathAttribute>();
             TargetOf(unit).SetValue(null);

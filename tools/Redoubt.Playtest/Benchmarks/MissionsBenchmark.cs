@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Redoubt.Desktop.Drawing;
 using Redoubt.Playtest.Missions;
 using Redoubt.Playtest.Playing;
@@ -75,11 +74,4 @@ internal sealed class MissionsBenchmark : Benchmark
             return photographer.Gpu.Triangles;
         });
     }
-
-    private static JsonObject Summary(List<double> samples) => new()
-    {
-        ["median"] = Percentile(samples, 0.5),
-        ["p95"] = Percentile(samples, 0.95),
-        ["worst"] = Percentile(samples, 1),
-    };
 }

@@ -17,21 +17,23 @@ internal abstract class SimulationBenchmark(string name, string description, par
         // The runtime optimises hot code only after it has run for a while.
         Measure(sizes[^1], report);
 
-        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [];
+        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [];
         foreach (var size in sizes)
         {
-            var (times, bytes) = Measure(size, report);
+            var (times, bytes, collections) = Measure(size, report);
             stepMs[$"{size}"] = Percentile(times, 0.5);
             p99Ms[$"{size}"] = Percentile(times, 0.99);
             bytesPerFrame[$"{size}"] = bytes;
+            fullCollections[$"{size}"] = collections;
         }
 
         (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
+        report["fullCollections"] = fullCollections;
     }
 
     protected virtual Sandbox Open(Report report) => new(report);
 
-    private (double[] Times, long BytesPerFrame) Measure(int size, Report report)
+    private (double[] Times, long BytesPerFrame, int FullCollections) Measure(int size, Report report)
     {
         using var sandbox = Open(report);
         var direct = Stage(sandbox.World, size);
@@ -41,18 +43,21 @@ internal abstract class SimulationBenchmark(string name, string description, par
             sandbox.World.Step(Sandbox.FrameSeconds);
         };
 
+        // What the last size left behind is not this one's to collect.
+        GC.Collect();
         for (var i = 0; i < SettlingFrames; i++)
         {
             frame();
         }
 
         var times = new double[Frames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
         for (var i = 0; i < Frames; i++)
         {
             times[i] = Milliseconds(frame);
         }
 
-        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames,
+            GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 }

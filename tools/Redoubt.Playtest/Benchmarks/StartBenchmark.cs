@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Redoubt.Playtest.Benchmarks;
+
+/// <summary>
+/// Starts the real executable on a new profile, and clicks where the menu's button will be until a battle begins.
+/// It needs an X display without a window manager, where the window opens in the middle, and xdotool.
+/// </summary>
+internal sealed class StartBenchmark() : Benchmark("start", "Times the executable from its launch to a menu that answers")
+{
+    private const int Launches = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(3);
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList();
+        report["startMs"] = Summary(launches.ConvertAll(launch => launch.Milliseconds));
+        report["residentMb"] = Megabytes(launches.Max(launch => launch.Resident));
+    }
+
+    private static (double Milliseconds, long Resident) Launch()
+    {
+        var folder = Directory.CreateTempSubdirectory("redoubt-");
+        var log = Path.Combine(folder.FullName, "redoubt.log");
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(
+            Path.Combine(AppContext.BaseDirectory, "Redoubt.Desktop"), ["--data-dir", folder.FullName, "--window", "540x960"]);
+        try
+        {
+            while (!File.Exists(log) || !File.ReadAllText(log).Contains("Level Started"))
+            {
+                if (game.HasExited || watch.Elapsed > Patience)
+                {
+                    throw new IOException("The menu never answered.");
+                }
+
+                ClickMainButton();
+                Thread.Sleep(BetweenClicks);
+            }
+
+            var answered = watch.Elapsed.TotalMilliseconds;
+            Thread.Sleep(Stay);
+            game.Refresh();
+            return (answered, game.PeakWorkingSet64);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // 270 pixels straight down from the middle of the display.
+    private static void ClickMainButton()
+    {
+        using var xdotool = Process.Start("xdotool", "mousemove --polar 180 270 mousedown 1 mouseup 1");
+        xdotool.WaitForExit();
+    }
+}
