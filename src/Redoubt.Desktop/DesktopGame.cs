@@ -12,6 +12,7 @@ internal sealed class DesktopGame
     /// <summary>How often a minimized game looks for news.</summary>
     private const int IdleFrameRate = 10;
 
+    private readonly SpritePixels _sprites = new();
     private volatile bool _isSignalled;
 
     public static void Run(LaunchOptions options) => new DesktopGame().Play(options);
@@ -28,6 +29,7 @@ internal sealed class DesktopGame
             Seed = launch.Seed,
         };
 
+        Warmup.Start(options.Content, launch.ContentFolder, _sprites);
         using var window = GameWindow.Open(options.ScreenSize, launch.WindowSize);
         using var world = GameApplication.Start(options, log.Write);
         world.Log.Info($"Started with seed {launch.Seed}, drawing with {window.Gpu.Name}");
@@ -49,7 +51,7 @@ internal sealed class DesktopGame
 
     private void RunFrames(GameWindow window, World world)
     {
-        using var composer = new FrameComposer(window.Gpu);
+        using var composer = new FrameComposer(window.Gpu, _sprites);
         using var speaker = new Speaker(world);
         var events = new EventPump(window, world);
         var pacer = new FramePacer();

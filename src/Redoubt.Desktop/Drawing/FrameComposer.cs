@@ -16,12 +16,12 @@ public sealed class FrameComposer : IDisposable
     private readonly List<(int Order, Component Layer)> _layers = [];
     private RenderTarget? _frame;
 
-    public FrameComposer(Gpu gpu)
+    public FrameComposer(Gpu gpu, SpritePixels pixels)
     {
         _gpu = gpu;
-        _sprites = new SpriteTextures(gpu);
+        _sprites = new SpriteTextures(gpu, pixels);
         _cameras = new CameraPainter(gpu, _sprites);
-        _canvases = new UiPainter(gpu);
+        _canvases = new UiPainter(gpu, pixels);
     }
 
     /// <summary>The finished frame, which is good until the next one is composed.</summary>

@@ -9,7 +9,7 @@ public sealed class Photographer : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly FrameComposer _composer;
 
-    public Photographer() => _composer = new FrameComposer(Gpu);
+    public Photographer() => _composer = new FrameComposer(Gpu, new SpritePixels());
 
     /// <summary>Holds the counts of the last frame.</summary>
     public Gpu Gpu => _window.Gpu;

@@ -83,6 +83,15 @@ public sealed class ContentLibrary
             ? PlanOf<TreePlan>(address).ComponentClasses
             : [];
 
+    /// <summary>Parses and binds every file before it is asked for.</summary>
+    public void ReadAhead()
+    {
+        foreach (var address in Addresses.Where(address => _paths[address].EndsWith(YamlExtension)))
+        {
+            PlanOf<object>(address);
+        }
+    }
+
     internal string PathOf(string address) => _paths[address];
 
     internal ContentFile? FileAt(string address) =>

@@ -12,6 +12,10 @@ public abstract class Collider : Component
     private ConvexShape _shape;
     private bool _isShapeCurrent;
 
+    // Kept, since every bullet and every limb of a ragdoll is switched on and off all the time.
+    private Action? _handleMoved;
+    private Action? _handleRearranged;
+
     /// <summary>
     /// A trigger stops nothing, and reports what touches it to each <see cref="ITriggerListener"/> of its object.
     /// </summary>
@@ -58,8 +62,8 @@ public abstract class Collider : Component
 
     protected override void HandleEnabled()
     {
-        Transform.OnMoved += HandleMoved;
-        SceneObject.OnRearranged += HandleRearranged;
+        Transform.OnMoved += _handleMoved ??= HandleMoved;
+        SceneObject.OnRearranged += _handleRearranged ??= HandleRearranged;
         Proxy = World.Physics.Index.Add(this);
         FindBody();
         World.Physics.Triggers.Watch(this);
@@ -67,8 +71,8 @@ public abstract class Collider : Component
 
     protected override void HandleDisabled()
     {
-        Transform.OnMoved -= HandleMoved;
-        SceneObject.OnRearranged -= HandleRearranged;
+        Transform.OnMoved -= _handleMoved;
+        SceneObject.OnRearranged -= _handleRearranged;
         Proxy?.Remove();
         Proxy = null;
         _isShapeCurrent = false;

@@ -1,3 +1,4 @@
+using Redoubt.Engine.Storage;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Offers;
 using Redoubt.Game.Progression.Cases;

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Input;
+using Redoubt.Engine.Storage;
 using Redoubt.Game;
 
 namespace Redoubt.Playtest.Playing;

@@ -7,13 +7,35 @@ using Redoubt.Engine.Ui.Text;
 namespace Redoubt.Desktop.Drawing.Ui;
 
 /// <summary>Packs sprites and glyphs into shared textures as they are first drawn.</summary>
-internal sealed class UiAtlas(Gpu gpu) : IDisposable
+internal sealed class UiAtlas(Gpu gpu, SpritePixels sprites) : IDisposable
 {
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<IPicture, AtlasPlace> _places = [];
+    private readonly List<IPicture> _newcomers = [];
 
-    public AtlasPlace PlaceOf(IPicture picture) =>
-        _places.TryGetValue(picture, out var place) ? place : _places[picture] = Add(picture);
+    /// <summary>Packs the pictures that are new. A screen brings dozens at once, so all cores make their pixels.</summary>
+    public void Admit(ReadOnlySpan<UiQuad> quads)
+    {
+        _newcomers.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            if (!_places.ContainsKey(quad.Paint.Picture) && !_newcomers.Contains(quad.Paint.Picture))
+            {
+                _newcomers.Add(quad.Paint.Picture);
+            }
+        }
+
+        if (_newcomers.Count > 0)
+        {
+            foreach (var (picture, pixels) in _newcomers.Zip(_newcomers.AsParallel().AsOrdered().Select(PixelsOf)))
+            {
+                _places[picture] = Add(picture, MemoryMarshal.Cast<byte, uint>(pixels));
+            }
+        }
+    }
+
+    /// <summary>Where a picture lies that has been admitted.</summary>
+    public AtlasPlace PlaceOf(IPicture picture) => _places[picture];
 
     public void Clear()
     {
@@ -24,13 +46,12 @@ internal sealed class UiAtlas(Gpu gpu) : IDisposable
 
     public void Dispose() => Clear();
 
-    private static ReadOnlySpan<uint> PixelsOf(IPicture picture) => picture is Glyph glyph
-        ? Array.ConvertAll(glyph.RenderDistanceField(), distance => distance * 0x01010101u)
-        : MemoryMarshal.Cast<byte, uint>(SpriteTextures.Decode((Sprite)picture).Data);
+    private byte[] PixelsOf(IPicture picture) => picture is Glyph glyph
+        ? MemoryMarshal.AsBytes<uint>(Array.ConvertAll(glyph.RenderDistanceField(), distance => distance * 0x01010101u)).ToArray()
+        : sprites.Of((Sprite)picture).Data;
 
-    private AtlasPlace Add(IPicture picture)
+    private AtlasPlace Add(IPicture picture, ReadOnlySpan<uint> pixels)
     {
-        var pixels = PixelsOf(picture);
         foreach (var page in _pages)
         {
             if (page.Add(pixels, picture.Width, picture.Height) is { } place)

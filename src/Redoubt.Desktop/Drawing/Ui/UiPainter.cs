@@ -7,10 +7,10 @@ using Redoubt.Engine.Visuals;
 namespace Redoubt.Desktop.Drawing.Ui;
 
 /// <summary>Paints canvases into the bound target, in one draw call for as long as the atlas page stays the same.</summary>
-internal sealed class UiPainter(Gpu gpu) : IDisposable
+internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 {
     private readonly UiDrawList _list = new();
-    private readonly UiAtlas _atlas = new(gpu);
+    private readonly UiAtlas _atlas = new(gpu, sprites);
     private readonly ShaderProgram _program = new(gpu, "ui");
     private readonly List<Vertex> _vertices = [];
 
@@ -49,6 +49,7 @@ internal sealed class UiPainter(Gpu gpu) : IDisposable
             _atlas.Clear();
         }
 
+        _atlas.Admit(_list.Quads);
         gpu.UseOverlayState();
         _program.Use();
         _program.Set("screenSize", world.ScreenSize);

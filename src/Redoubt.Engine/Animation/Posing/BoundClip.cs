@@ -5,6 +5,8 @@ namespace Redoubt.Engine.Animation.Posing;
 /// <summary>A clip tied to one rig: its tracks know their channels, and its events their receivers.</summary>
 internal sealed class BoundClip(Clip clip, (Track Track, int Channel)[] tracks, Transform root)
 {
+    private const BindingFlags Callable = BindingFlags.Instance | BindingFlags.Public;
+
     private readonly Action?[] _calls = new Action?[clip.Events.Length];
 
     public Clip Clip => clip;
@@ -64,8 +66,8 @@ internal sealed class BoundClip(Clip clip, (Track Track, int Channel)[] tracks, 
         for (var owner = root; owner is not null; owner = owner.Parent)
         {
             var calls = from component in owner.SceneObject.Components
-                        from method in component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-                        where method.Name == clipEvent.Call && method.ReturnType == typeof(void)
+                        from MethodInfo method in component.GetType().GetMember(clipEvent.Call, MemberTypes.Method, Callable)
+                        where method.ReturnType == typeof(void)
                         select AsCall(method, component, clipEvent);
             if (Delegate.Combine([.. calls]) is Action all)
             {

@@ -1,10 +1,9 @@
 using System.Collections.Concurrent;
-using Redoubt.Engine.Storage;
 
-namespace Redoubt.Playtest.Playing;
+namespace Redoubt.Engine.Storage;
 
 /// <summary>One data folder, held in memory. Files go by their names alone, so any world can take it over.</summary>
-internal sealed class MemoryDisk : IFileSystem
+public sealed class MemoryDisk : IFileSystem
 {
     private ConcurrentDictionary<string, byte[]> _files = [];
 

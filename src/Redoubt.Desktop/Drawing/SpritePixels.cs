@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using Redoubt.Engine.Ui;
+using StbImageSharp;
+
+namespace Redoubt.Desktop.Drawing;
+
+/// <summary>Decodes sprites, on the spot or ahead of need, and from any thread.</summary>
+public sealed class SpritePixels
+{
+    private readonly ConcurrentDictionary<string, Lazy<ImageResult>> _images = new();
+
+    /// <summary>The sprite's premultiplied RGBA rows, top row first.</summary>
+    public ImageResult Of(Sprite sprite) => Of(sprite.FilePath);
+
+    /// <summary>Decodes every sprite in a folder, the dearest first.</summary>
+    public void DecodeAhead(string folder)
+    {
+        var files = new DirectoryInfo(folder).EnumerateFiles("*.png", SearchOption.AllDirectories);
+        foreach (var file in files.OrderByDescending(file => file.Length))
+        {
+            Of(file.FullName);
+        }
+    }
+
+    private static ImageResult Decode(string path)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        var pixels = image.Data;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            for (var channel = i; channel < i + 3; channel++)
+            {
+                pixels[channel] = (byte)(((pixels[channel] * pixels[i + 3]) + 127) / 255);
+            }
+        }
+
+        return image;
+    }
+
+    private ImageResult Of(string path) => _images.GetOrAdd(Path.GetFullPath(path), static path => new(() => Decode(path))).Value;
+}

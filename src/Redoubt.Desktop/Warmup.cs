@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Redoubt.Desktop.Drawing;
+using Redoubt.Engine.Storage;
+using Redoubt.Engine.Visuals;
+using Redoubt.Game;
+
+namespace Redoubt.Desktop;
+
+/// <summary>
+/// Does on spare cores what the frame loop would otherwise stop for at its first need: compiling code, reading content and
+/// decoding sprites. It never touches the player's world, so the game is the same whoever gets there first.
+/// </summary>
+internal static class Warmup
+{
+    private const int RehearsedFrames = 30;
+    private const float FrameSeconds = 0.05f;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites)
+    {
+        InBackground(() => Rehearse(content), CompileGame);
+        InBackground(() => sprites.DecodeAhead(contentFolder));
+        InBackground(content.ReadAhead);
+    }
+
+    private static void InBackground(params Action[] jobs) =>
+        new Thread(() => Array.ForEach(jobs, Attempt)) { Name = nameof(Warmup), IsBackground = true }.Start();
+
+    private static void Attempt(Action job)
+    {
+        try
+        {
+            job();
+        }
+        catch (Exception)
+        {
+            // The game meets the same fault when it gets that far, and can report it.
+        }
+    }
+
+    /// <summary>Takes a throwaway world to its menu while the window opens, which compiles just what starting needs.</summary>
+    private static void Rehearse(ContentLibrary content)
+    {
+        var options = new WorldOptions { Content = content, DataFolder = nameof(Warmup), FileSystem = new MemoryDisk() };
+        using var world = GameApplication.Start(options, log: _ => { });
+        for (var frame = 0; frame < RehearsedFrames; frame++)
+        {
+            world.Step(FrameSeconds);
+        }
+
+        foreach (var source in world.Visuals.Renderers.OfType<MeshSource>())
+        {
+            _ = source.Mesh?.Bounds;
+        }
+    }
+
+    private static void CompileGame()
+    {
+        var methods = GameApplication.Assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+        foreach (var method in methods)
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}
