@@ -55,6 +55,8 @@ internal static class Warmup
         {
             _ = source.Mesh?.Bounds;
         }
+
+        world.Quit();
     }
 
     private static void CompileGame()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Redoubt.Engine.Ui;
 using StbImageSharp;
 
@@ -7,10 +8,10 @@ namespace Redoubt.Desktop.Drawing;
 /// <summary>Decodes sprites, on the spot or ahead of need, and from any thread.</summary>
 public sealed class SpritePixels
 {
-    private readonly ConcurrentDictionary<string, Lazy<ImageResult>> _images = new();
+    private readonly ConcurrentDictionary<string, Lazy<uint[]>> _images = new();
 
     /// <summary>The sprite's premultiplied RGBA rows, top row first.</summary>
-    public ImageResult Of(Sprite sprite) => Of(sprite.FilePath);
+    public uint[] Of(Sprite sprite) => Of(sprite.FilePath);
 
     /// <summary>Decodes every sprite in a folder, the dearest first.</summary>
     public void DecodeAhead(string folder)
@@ -22,10 +23,9 @@ public sealed class SpritePixels
         }
     }
 
-    private static ImageResult Decode(string path)
+    private static uint[] Decode(string path)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
-        var pixels = image.Data;
+        var pixels = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha).Data;
         for (var i = 0; i < pixels.Length; i += 4)
         {
             for (var channel = i; channel < i + 3; channel++)
@@ -34,8 +34,8 @@ public sealed class SpritePixels
             }
         }
 
-        return image;
+        return MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
     }
 
-    private ImageResult Of(string path) => _images.GetOrAdd(Path.GetFullPath(path), static path => new(() => Decode(path))).Value;
+    private uint[] Of(string path) => _images.GetOrAdd(Path.GetFullPath(path), static path => new(() => Decode(path))).Value;
 }

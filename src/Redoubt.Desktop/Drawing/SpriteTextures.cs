@@ -12,8 +12,7 @@ internal sealed class SpriteTextures(Gpu gpu, SpritePixels pixels) : IDisposable
     {
         if (!_textures.TryGetValue(sprite.FilePath, out var texture))
         {
-            var image = pixels.Of(sprite);
-            _textures[sprite.FilePath] = texture = new Texture(gpu, image.Width, image.Height, image.Data, mipmaps: true);
+            _textures[sprite.FilePath] = texture = Texture.Of(gpu, sprite.Width, sprite.Height, pixels.Of(sprite));
         }
 
         return texture;

@@ -21,7 +21,7 @@ public sealed class RenderTarget : IDisposable
         }
         else
         {
-            Texture = new Texture(gpu, width, height, []);
+            Texture = new Texture(gpu, width, height);
             _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
         }
     }

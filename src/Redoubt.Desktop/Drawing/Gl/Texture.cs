@@ -2,31 +2,24 @@ using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop.Drawing.Gl;
 
-/// <summary>A smoothly filtered, edge-clamped picture of one or four byte channels.</summary>
+/// <summary>A smoothly filtered, edge-clamped RGBA picture.</summary>
 public sealed class Texture : IDisposable
 {
     private readonly GL _gl;
-    private readonly PixelFormat _format;
-    private readonly bool _mipmaps;
-    private bool _isChanged;
 
-    /// <summary>Makes a texture from rows of pixels, the first at v = 0; with no pixels its content is undefined.</summary>
-    public unsafe Texture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels, int channels = 4, bool mipmaps = false)
+    /// <summary>Makes a texture of undefined content, with room for so many halvings of it.</summary>
+    public unsafe Texture(Gpu gpu, int width, int height, int smallestLevel = 0)
     {
         _gl = gpu.Gl;
-        _format = channels == 1 ? PixelFormat.Red : PixelFormat.Rgba;
-        _mipmaps = mipmaps;
         (Handle, Width, Height) = (_gl.GenTexture(), width, height);
         Bind();
-        var storage = channels == 1 ? InternalFormat.R8 : InternalFormat.Rgba8;
-        fixed (byte* data = pixels)
+        SetSampling(_gl, smallestLevel > 0 ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.ClampToEdge);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
+        for (var level = 0; level <= smallestLevel; level++)
         {
-            _gl.TexImage2D(
-                TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, _format, PixelType.UnsignedByte, data);
+            var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
+            _gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, across, down, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         }
-
-        SetSampling(_gl, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.ClampToEdge);
-        RefreshMipmaps();
     }
 
     public uint Handle { get; }
@@ -35,29 +28,26 @@ public sealed class Texture : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Makes a texture and all its halvings from rows of pixels, the first at v = 0.</summary>
+    public static Texture Of(Gpu gpu, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        var texture = new Texture(gpu, width, height, smallestLevel: int.Log2(Math.Max(width, height)));
+        texture.Write(level: 0, 0, 0, width, height, pixels);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        return texture;
+    }
+
     public void Bind(int unit = 0)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (_isChanged)
-        {
-            RefreshMipmaps();
-        }
     }
 
-    /// <summary>Keeps the picture from being read, or kept up to date, at more than so many halvings.</summary>
-    public void LimitMipmaps(int smallestLevel)
+    /// <summary>Replaces a rectangle of one level, given in that level's pixels.</summary>
+    public void Write(int level, int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         Bind();
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
-    }
-
-    /// <summary>Replaces a rectangle of the picture. The mipmaps catch up when it is next bound.</summary>
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-    {
-        _gl.BindTexture(TextureTarget.Texture2D, Handle);
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, _format, PixelType.UnsignedByte, pixels);
-        _isChanged = true;
+        _gl.TexSubImage2D(GLEnum.Texture2D, level, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
@@ -69,14 +59,5 @@ public sealed class Texture : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
-    }
-
-    private void RefreshMipmaps()
-    {
-        _isChanged = false;
-        if (_mipmaps)
-        {
-            _gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
     }
 }

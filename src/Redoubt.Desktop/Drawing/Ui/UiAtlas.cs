@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Ui.Drawing;
@@ -29,7 +28,7 @@ internal sealed class UiAtlas(Gpu gpu, SpritePixels sprites) : IDisposable
         {
             foreach (var (picture, pixels) in _newcomers.Zip(_newcomers.AsParallel().AsOrdered().Select(PixelsOf)))
             {
-                _places[picture] = Add(picture, MemoryMarshal.Cast<byte, uint>(pixels));
+                _places[picture] = Add(picture, pixels);
             }
         }
     }
@@ -46,9 +45,9 @@ internal sealed class UiAtlas(Gpu gpu, SpritePixels sprites) : IDisposable
 
     public void Dispose() => Clear();
 
-    private byte[] PixelsOf(IPicture picture) => picture is Glyph glyph
-        ? MemoryMarshal.AsBytes<uint>(Array.ConvertAll(glyph.RenderDistanceField(), distance => distance * 0x01010101u)).ToArray()
-        : sprites.Of((Sprite)picture).Data;
+    private uint[] PixelsOf(IPicture picture) => picture is Glyph glyph
+        ? Array.ConvertAll(glyph.RenderDistanceField(), distance => distance * 0x01010101u)
+        : sprites.Of((Sprite)picture);
 
     private AtlasPlace Add(IPicture picture, ReadOnlySpan<uint> pixels)
     {
