@@ -54,6 +54,7 @@ public sealed class LevelsManagerTests
 
             Assert.Equal(levels.GetCurrentLevelData().WinMoney, rewards.Single(reward => reward.ItemId == "Money").Amount);
             Assert.Equal(levels.CurrentLevel > 30, levels.IsPastBasicRange);
+            Assert.True(rewards.Count <= 4, $"Level {levels.CurrentLevel} has more rewards than the win screen has room for.");
         }
 
         Assert.Equal((1, 3, 6, 8), (firstSeen["Rifle Platoon"], firstSeen["Grenadier"], firstSeen["Commando"], firstSeen["Tank"]));
