@@ -1,4 +1,5 @@
 using Redoubt.Game.Tests.Battle;
+using Redoubt.Game.Tests.Ui;
 
 namespace Redoubt.Game.Tests.Audio;
 
@@ -19,13 +20,32 @@ public class BattleSoundTests
         game.Drag(game.Hand[card], to: Vector3.Zero);
         game.Drag(game.Hand[card], to: Skirmish.OpenGround);
         game.RunUntil(() => game.Level.IsLevelEnd, seconds: 60);
+        Assert.DoesNotContain(heard, sound => sound.StartsWith("menu-"));
         game.Run(4);
 
         string[] everyBattle = ["card-pick", "refusal", "placement", "hit-metal", "blast-big", "collapse", "victory"];
         Assert.Empty(everyBattle.Concat(weaponSounds).Except(heard));
         Assert.Contains(heard, sound => sound.StartsWith("battle-"));
-        Assert.DoesNotContain(heard, sound => sound.StartsWith("menu-"));
         Assert.DoesNotContain(game.World.Audio.Voices, voice => voice.Clip.Address.Contains("battle-"));
+    }
+
+    [Fact]
+    public void Music_comes_in_after_the_victory_jingle_and_gives_way_to_the_menu_s()
+    {
+        using var game = Skirmish.Start(energy: 100, "Tank");
+        float[] Tunes() =>
+            [.. game.World.Audio.Voices.Where(voice => voice.Clip.Address.Contains("menu-")).Select(voice => voice.Volume)];
+        game.Drag(game.Hand["Tank"], to: Skirmish.OpenGround);
+        game.RunUntil(() => Tunes().Length > 0, seconds: 60);
+
+        game.Run(2);
+        Assert.Equal([0], Tunes());
+        game.Run(5);
+        Assert.InRange(Assert.Single(Tunes()), 0.05f, 0.15f);
+
+        game.Press("Continue");
+        game.Run(3);
+        Assert.True(Assert.Single(Tunes()) > 0.15f);
     }
 
     private static async Flow Listen(World world, HashSet<string> heard)
