@@ -40,6 +40,17 @@ public class PublisherKitTests
         Assert.Equal("11", saved.GetString("com.zintrel.sdk.level_completed_3_at_gameplay_seconds"));
     }
 
+    [Fact]
+    public void Two_runs_with_the_same_seed_give_their_events_different_ids()
+    {
+        using var game = new TestGame();
+        var first = Reports.LevelStarted(1);
+
+        game.Restart();
+
+        Assert.NotEqual(first, Reports.LevelStarted(1));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"a\": 1")]

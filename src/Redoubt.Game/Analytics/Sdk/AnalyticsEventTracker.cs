@@ -14,10 +14,12 @@ internal sealed class AnalyticsEventTracker(World world, string fileName)
     /// <summary>Returns the event's id. A full disk is logged, and never holds up the battle that is being reported.</summary>
     public string TrackEvent(ProgressionEvent happening)
     {
+        var now = world.Calendar.GetUtcNow();
         var line = new
         {
-            Id = world.CosmeticRandom.NextGuid().ToString(),
-            Time = world.Calendar.GetUtcNow(),
+            // Not from the world's streams: the file outlives the run, and a run with the same seed would repeat the ids.
+            Id = Guid.CreateVersion7(now).ToString(),
+            Time = now,
             Event = happening.GetType().Name,
             Values = (object)happening,
         };
