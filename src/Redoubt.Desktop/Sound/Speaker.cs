@@ -22,6 +22,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         _audio = world.Audio;
         _mixerHandle = new GCHandle<Mixer>(_mixer);
+        SilenceAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
@@ -72,6 +73,21 @@ public sealed unsafe class Speaker : IDisposable
 
         _mixerHandle.Dispose();
         _mixer.Dispose();
+    }
+
+    // Where there is no sound card, ALSA fills standard error with every device that it failed to find.
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     // Runs on the device's thread.
