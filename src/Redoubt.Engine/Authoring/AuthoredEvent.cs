@@ -8,11 +8,11 @@ namespace Redoubt.Engine.Authoring;
 /// </summary>
 public sealed class AuthoredEvent
 {
-    private readonly Call[] _calls;
+    private readonly BoundCall[] _calls;
 
     public AuthoredEvent() => _calls = [];
 
-    internal AuthoredEvent(Call[] calls) => _calls = calls;
+    internal AuthoredEvent(BoundCall[] calls) => _calls = calls;
 
     public void Invoke()
     {
@@ -25,5 +25,5 @@ public sealed class AuthoredEvent
         }
     }
 
-    internal readonly record struct Call(object Target, MethodInfo Method, object?[] Arguments);
+    internal readonly record struct BoundCall(object Target, MethodInfo Method, object?[] Arguments);
 }

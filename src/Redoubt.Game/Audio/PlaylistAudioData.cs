@@ -18,8 +18,4 @@ public sealed class PlaylistAudioData : AudioData, IValidated
     public bool AutoPlayNext { get; init; }
 
     public string? FindProblem() => Keys.Distinct().Count() < Keys.Length ? "a playlist names a key twice" : null;
-
-    public override bool Equals(object? obj) => obj is PlaylistAudioData;
-
-    public override int GetHashCode() => nameof(PlaylistAudioData).GetHashCode();
 }

@@ -48,8 +48,4 @@ public sealed class SingleAudioData : AudioData
     /// <summary>The pitch for one playback.</summary>
     public float DrawPitch(RandomSource random) =>
         RandomPitch ? random.Range(Pitch - PitchAmplitude, Pitch + PitchAmplitude) : Pitch;
-
-    public override bool Equals(object? obj) => obj is SingleAudioData;
-
-    public override int GetHashCode() => nameof(SingleAudioData).GetHashCode();
 }

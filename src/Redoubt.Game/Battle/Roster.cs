@@ -18,13 +18,13 @@ public sealed class Roster
 
     public void Add(Unit unit)
     {
-        unit.OnAttributeAdded += _deathWatch;
+        unit.Attributes.OnAdded += _deathWatch;
         _units.Add(unit);
     }
 
     public void Remove(Unit unit)
     {
-        unit.OnAttributeAdded -= _deathWatch;
+        unit.Attributes.OnAdded -= _deathWatch;
         _units.Remove(unit);
     }
 

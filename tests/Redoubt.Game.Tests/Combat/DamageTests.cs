@@ -41,7 +41,7 @@ public class DamageTests
         first.SetValues(Vector3.UnitX, 60, 2);
         second.SetValues(Vector3.UnitZ, 70, 3);
         Vector3? thrownFrom = null;
-        unit.OnAttributeAdded += AttributeSubscriptions.OnlyEffect<DeathAttribute>(
+        unit.Attributes.OnAdded += AttributeSubscriptions.OnlyEffect<DeathAttribute>(
             () => thrownFrom = unit.GetAttribute<EffectsTag, ExplosiveShellAffectAttribute>()?.Position);
 
         Hit(unit, new DamageData(new AoeDamageAttribute { Value = 60 }, blast: first));

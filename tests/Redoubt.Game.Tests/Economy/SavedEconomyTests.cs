@@ -49,7 +49,7 @@ public class SavedEconomyTests
         var inventories = game.Get<InventoriesManager>();
         Assert.Equal([("Money", 33), ("Cap", 0), ("Helm", 3)], inventories.GetItems().Select(item => (item.Id, item.Amount)));
         Assert.True(inventories.ContainsItem("Crate", "Not in the catalogue", 4));
-        Assert.True(inventories.GetItem("Helm")!.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>());
+        Assert.True(inventories.GetItem("Helm")!.IsUnlocked);
         Assert.Equal(1, game.Get<TokensManager>().GetTokenAmount("Medal"));
         Assert.False(game.Buy("medal"));
         Assert.Equal(cooldownEnd, game.Get<DailyOffersManager>().CooldownEndTime);

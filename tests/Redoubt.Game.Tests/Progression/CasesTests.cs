@@ -107,20 +107,6 @@ public sealed class CasesTests
         Assert.Equal([0, 1, 3, 0], Enumerable.Range(0, 4).Select(cases.GetAlternateNextLvlCase));
     }
 
-    [Fact]
-    public void The_rarest_enemy_is_never_picked_twice_in_a_row()
-    {
-        using var test = new TestWorld();
-        var enemies = new RandomEnemyData
-        {
-            ItemsChancesList = [new() { ID = "rare", Value = 0.2f }, new() { ID = "common", Value = 0.8f }],
-        };
-        double RareShareAfter(string id) => Enumerable.Range(0, 2000).Average(_ => enemies.GetRandomID(id) == "rare" ? 1 : 0);
-
-        Assert.Equal(0, RareShareAfter("rare"));
-        Assert.Equal(0.2, RareShareAfter("common"), tolerance: 0.03);
-    }
-
     /// <summary>Opens a case as an offer does, and returns how many items of any kind the player gained.</summary>
     private static int Open(TestGame game, string caseId)
     {

@@ -83,7 +83,7 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
         return (target, parts.Length > 1 ? library.Classes.Require(parts[1], typeof(Component), reference) : null);
     }
 
-    private EventPlan.Call BindCall(Node node, ValueBinder values)
+    private EventPlan.PlannedCall BindCall(Node node, ValueBinder values)
     {
         var entries = library.Inheritance.EntriesOf(node);
         var (target, named) = FindTarget(Take("target")?.AsScalar("a path") ?? throw node.Error("a call needs a 'target'"));
@@ -101,7 +101,7 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
             if (FindMethod(type, name.Text, argument is null ? 0 : 1) is { } method)
             {
                 var value = argument is null ? null : values.Bind(argument, method.GetParameters()[0].ParameterType);
-                return new EventPlan.Call(slot, method, value);
+                return new EventPlan.PlannedCall(slot, method, value);
             }
         }
 

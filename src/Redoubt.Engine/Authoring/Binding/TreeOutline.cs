@@ -13,7 +13,7 @@ internal sealed class TreeOutline
         ["name", "active", "layer", "position", "rotation", "scale", "components", "children"];
 
     private readonly ContentLibrary _library;
-    private readonly List<(ObjectOutline Outline, TreePlan.Placement Placement)> _objects = [];
+    private readonly List<(ObjectOutline Outline, TreePlan.PlannedObject Planned)> _objects = [];
     private int _slots;
 
     public TreeOutline(ContentLibrary library, Node root, string name, bool isScene)
@@ -37,7 +37,7 @@ internal sealed class TreeOutline
 
     public TreePlan Bind() => new(
         _slots,
-        [.. _objects.Select(entry => entry.Placement)],
+        [.. _objects.Select(entry => entry.Planned)],
         [
             .. from entry in _objects
                from component in entry.Outline.Components
@@ -76,7 +76,7 @@ internal sealed class TreeOutline
         var files = _library.Inheritance.LayersOf(node).Where(layer => layer.IsFileRoot).Select(layer => layer.Location.File);
         var ownName = isNamedByKey ? null : Value("name")?.AsScalar("a name").Text;
         var outline = new ObjectOutline(ownName ?? name, parent, _slots++, files);
-        _objects.Add((outline, new TreePlan.Placement(outline.Slot, parent?.Slot ?? -1, outline.Name)
+        _objects.Add((outline, new TreePlan.PlannedObject(outline.Slot, parent?.Slot ?? -1, outline.Name)
         {
             IsActive = Value("active") is not { } active || Literals.ReadFlag(active),
             Layer = Value("layer") is { } layer ? new Literals(_library).ReadLayer(layer) : null,

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine.Authoring.Plans;
 
 /// <summary>Makes the dormant objects of a template or a scene, with their members set and their references resolved.</summary>
-internal sealed class TreePlan(int slotCount, TreePlan.Placement[] objects, TreePlan.Attachment[] components)
+internal sealed class TreePlan(int slotCount, TreePlan.PlannedObject[] objects, TreePlan.Attachment[] components)
 {
     public IEnumerable<Type> ComponentClasses => components.Select(component => component.Members.Class);
 
@@ -57,7 +57,7 @@ internal sealed class TreePlan(int slotCount, TreePlan.Placement[] objects, Tree
     }
 
     /// <summary>One object. Without a layer of its own it takes its parent's.</summary>
-    public sealed record Placement(int Slot, int ParentSlot, string Name)
+    public sealed record PlannedObject(int Slot, int ParentSlot, string Name)
     {
         public bool IsActive { get; init; }
 

@@ -46,7 +46,7 @@ public sealed class CardDealer(
     }
 
     private ItemData? PlayableDataOf(Item item) =>
-        (item.Id == ItemIds.InfantrySquad || item.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>())
+        (item.Id == ItemIds.InfantrySquad || item.IsUnlocked)
         && items.GetItemData(item.Id) is { } data
         && data.ContainAttribute<StaticsTag, CardsUpgradableInfosAttribute>()
             ? data

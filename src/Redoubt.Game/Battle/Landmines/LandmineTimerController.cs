@@ -38,7 +38,7 @@ public class LandmineTimerController : Component
     {
         var decal = await InitDecal();
         var growth = decal is not null && growSpeed > 0
-            ? StartRoutine(PlayVisualEffect(decal.DecalProjector, growSpeed))
+            ? StartRoutine(PlayVisualEffect(decal.Decal, growSpeed))
             : null;
         StartRoutine(WaitToTriggerExplosion(seconds, decal, growth));
     }
@@ -92,7 +92,7 @@ public class LandmineTimerController : Component
     {
         if (decal is not null && _shownDecals.Remove(decal) && decal.Exists())
         {
-            decal.DecalProjector.Size = Vector3.Zero;
+            decal.Decal.Size = Vector3.Zero;
             decal.SceneObject.SetActive(false);
         }
     }

@@ -5,5 +5,5 @@ namespace Redoubt.Game.Combat.Effects;
 /// <summary>A pooled mark on the ground.</summary>
 public sealed class DecalVisualEffect : VisualEffect
 {
-    [Authored] public ProjectedDecal DecalProjector { get; set; } = null!;
+    [Authored] public ProjectedDecal Decal { get; set; } = null!;
 }

@@ -8,18 +8,6 @@ public abstract class Attributable : IAttributable
 {
     [Authored, Saved] private AttributeMap _attributes = [];
 
-    public event Action<ITag, IAttribute>? OnAttributeAdded
-    {
-        add => _attributes.OnAdded += value;
-        remove => _attributes.OnAdded -= value;
-    }
-
-    public event Action<ITag, IAttribute>? OnAttributeRemoved
-    {
-        add => _attributes.OnRemoved += value;
-        remove => _attributes.OnRemoved -= value;
-    }
-
     public AttributeMap Attributes => _attributes;
 }
 

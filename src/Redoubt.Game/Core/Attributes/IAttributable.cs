@@ -8,9 +8,17 @@ public interface IAttributable : IData
     AttributeMap Attributes { get; }
 
     /// <summary>Raised after an attribute was appended; updating one that is already there raises nothing.</summary>
-    event Action<ITag, IAttribute>? OnAttributeAdded;
+    event Action<ITag, IAttribute>? OnAttributeAdded
+    {
+        add => Attributes.OnAdded += value;
+        remove => Attributes.OnAdded -= value;
+    }
 
-    event Action<ITag, IAttribute>? OnAttributeRemoved;
+    event Action<ITag, IAttribute>? OnAttributeRemoved
+    {
+        add => Attributes.OnRemoved += value;
+        remove => Attributes.OnRemoved -= value;
+    }
 }
 
 /// <summary>A holder that is nothing but data.</summary>

@@ -27,11 +27,9 @@ internal sealed class ItemUnlocks(
         UpdateItemsUnlockStatus();
     }
 
-    private static bool IsLocked(Item item) => !item.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>();
-
     private void UpdateItemsUnlockStatus()
     {
-        foreach (var item in inventoriesManager.GetItems().Where(IsLocked))
+        foreach (var item in inventoriesManager.GetItems().Where(item => !item.IsUnlocked))
         {
             if (_unlockedItems.Contains(item.Id))
             {
@@ -48,8 +46,7 @@ internal sealed class ItemUnlocks(
     {
         if (inventoryId == ItemIds.BaseInventory
             && !_unlockedItems.Contains(itemId)
-            && inventoriesManager.GetItem(itemId) is { } item
-            && IsLocked(item))
+            && inventoriesManager.GetItem(itemId) is { IsUnlocked: false } item)
         {
             TryUnlockItem(item).Forget();
         }

@@ -1,3 +1,4 @@
+using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 
 namespace Redoubt.Game.Economy.Items;
@@ -53,4 +54,6 @@ public sealed class Item : Attributable
 
     /// <summary>Whether it names an item and has some of it. Only such an item moves between containers.</summary>
     public bool IsSomething => Id.Length > 0 && Amount > 0;
+
+    public bool IsUnlocked => this.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>();
 }

@@ -1,3 +1,4 @@
+using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units.Characters;
 
 namespace Redoubt.Game.Progression.Cards;

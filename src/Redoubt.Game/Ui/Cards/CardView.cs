@@ -49,7 +49,7 @@ public sealed class CardView : UiElement
 
     public Button OpenPanelButton => _openPanelButton;
 
-    public bool ItemIsUnlocked => Item.IsUnlocked();
+    public bool ItemIsUnlocked => Item is { IsUnlocked: true };
 
     public bool AbleToUpgrade => ItemIsUnlocked && _upgradeManager.CanUpgrade(ItemId);
 

@@ -100,7 +100,7 @@ public sealed class DeckView : Component
         var filledDeck = 0;
         foreach (var (place, data) in SortedCards().Index().Where(card => !_equipmentsManager.CheckEquiped(card.Item.GetId()!)))
         {
-            var isUnlocked = _inventoriesManager.GetItem(data.GetId()!).IsUnlocked();
+            var isUnlocked = _inventoriesManager.GetItem(data.GetId()!) is { IsUnlocked: true };
             if (isUnlocked && place >= _deckContentCells.Count)
             {
                 return;

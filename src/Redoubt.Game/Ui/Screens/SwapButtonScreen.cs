@@ -33,7 +33,7 @@ public sealed class SwapButtonScreen : AbstractScreen
     public void CardsButtonClick() => SwapTo<CardsScreen>(UiLayers.Cards, _cardsStateMashine, _cardsButton).Forget();
 
     public bool HasUpgrades() =>
-        _inventoriesManager.GetItems().Exists(item => item.IsUnlocked() && _upgradeManager.CanUpgrade(item.Id));
+        _inventoriesManager.GetItems().Exists(item => item.IsUnlocked && _upgradeManager.CanUpgrade(item.Id));
 
     public void UpdateTutorsHandler(string itemId) => UpdateMark();
 

@@ -6,7 +6,7 @@ namespace Redoubt.Game.Tests.Core.Attributes;
 
 public class HolderTests
 {
-    private readonly AttributableContainer _holder = new();
+    private readonly IAttributable _holder = new AttributableContainer();
     private readonly List<string> _events = [];
 
     public HolderTests()

@@ -56,7 +56,7 @@ public sealed class UnlockOffersProvider : OfferProvider
     }
 
     private bool UnlocksSomething(OfferData offer) => offer.Reward is UnlockReward unlock
-        && _inventoriesManager.GetItem(unlock.ItemId)?.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>() != true;
+        && _inventoriesManager.GetItem(unlock.ItemId)?.IsUnlocked != true;
 
     private void HandleLoadingStart(LoadingData data) => _record.Save(++_lastOfferIndex);
 

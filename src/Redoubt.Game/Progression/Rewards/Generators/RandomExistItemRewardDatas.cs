@@ -27,7 +27,7 @@ public class RandomExistItemRewardDatas : RewardDatas
     {
         var random = World.Current.Random;
         var candidates = inventoriesManager.GetItems()
-            .Where(item => item.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>())
+            .Where(item => item.IsUnlocked)
             .Select(item => item.GetId() ?? "")
             .Where(id => upgradeManager.GetUpgradeLevel(id) < upgradeManager.GetMaxUpgradeLevel(id))
             .ToList();

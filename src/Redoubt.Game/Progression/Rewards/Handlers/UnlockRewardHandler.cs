@@ -18,7 +18,7 @@ public sealed class UnlockRewardHandler : InstantRewardHandler<UnlockReward>
 
     protected override bool IsReceivable(UnlockReward reward) =>
         UnlockAmountOf(reward) is not null
-        && _inventoriesManager.GetItem(reward.ItemId)?.ContainAttribute<DynamicsTag, UnlockedEffectAttribute>() != true;
+        && _inventoriesManager.GetItem(reward.ItemId)?.IsUnlocked != true;
 
     protected override bool Receive(UnlockReward reward)
     {

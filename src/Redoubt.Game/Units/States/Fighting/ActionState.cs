@@ -37,9 +37,9 @@ public abstract class ActionState : BaseState
     {
         if (_watched is not null)
         {
-            _watched.OnAttributeAdded -= _deviceGained;
-            _watched.OnAttributeRemoved -= _deviceLost;
-            Unit.Holder.OnAttributeRemoved -= _unitLost;
+            _watched.Attributes.OnAdded -= _deviceGained;
+            _watched.Attributes.OnRemoved -= _deviceLost;
+            Unit.Holder.Attributes.OnRemoved -= _unitLost;
             _watched = null;
         }
     }
@@ -55,9 +55,9 @@ public abstract class ActionState : BaseState
         }
 
         _watched.RemoveEffect<ShootEffectAttribute>();
-        _watched.OnAttributeAdded += _deviceGained;
-        _watched.OnAttributeRemoved += _deviceLost;
-        Unit.Holder.OnAttributeRemoved += _unitLost;
+        _watched.Attributes.OnAdded += _deviceGained;
+        _watched.Attributes.OnRemoved += _deviceLost;
+        Unit.Holder.Attributes.OnRemoved += _unitLost;
         if (_watched.HasEffect<ReloadRequiredAttribute>())
         {
             Unit.Holder.AddEffect<RefreshEffectAttribute>();

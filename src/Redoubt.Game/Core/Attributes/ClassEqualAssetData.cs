@@ -1,6 +1,4 @@
-using Redoubt.Game.Core.Attributes;
-
-namespace Redoubt.Game.Progression;
+namespace Redoubt.Game.Core.Attributes;
 
 /// <summary>A definition that, like an attribute, equals every other of its class. Tell two apart by their ids.</summary>
 public abstract class ClassEqualAssetData : AttributableAssetData

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Progression.Cases;
+namespace Redoubt.Game.Progression.Enemies;
 
 /// <summary>Picks an enemy id by chance, but never the rarest one twice in a row.</summary>
 public sealed class RandomEnemyData

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Progression.Cases;
+namespace Redoubt.Game.Progression.Enemies;
 
 /// <summary>An id and its chance, from 0 to 1.</summary>
 public sealed class ItemChance
