@@ -26,7 +26,8 @@ class Tune:
         layers, start = [], 0.0
         for voices in self.leads:
             for number, (chord, melody) in enumerate(bars):
-                layers += [at(start + time, sound, level) for time, sound, level in self._bar(number, chord, melody, voices, step)]
+                sounds = self._bar(number, chord, melody, voices, step)
+                layers += [at(start + time, sound, level) for time, sound, level in sounds]
                 start += 8 * step
         return looped(reverb(mix(*layers), 0.22, 1.1), start)
 

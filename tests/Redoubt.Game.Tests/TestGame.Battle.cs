@@ -24,7 +24,10 @@ public sealed partial class TestGame
     public int Energy => Get<InventoriesManager>().GetItem("Energy")!.Amount;
 
     public List<Unit> Allies =>
-        [.. World.Scenes.FindAll<Unit>().Where(unit => unit.IsActiveAndEnabled && unit.SceneObject.Layer == AllyLayer && !unit.IsDead())];
+    [
+        .. World.Scenes.FindAll<Unit>()
+            .Where(unit => unit.IsActiveAndEnabled && unit.SceneObject.Layer == AllyLayer && !unit.IsDead()),
+    ];
 
     private int AllyLayer => World.Catalog.Content.LayerOf("Ally");
 

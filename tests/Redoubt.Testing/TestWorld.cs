@@ -15,7 +15,9 @@ public class TestWorld : IDisposable
     private readonly List<LogEntry> _errors = [];
     private readonly List<LogEntry> _log = [];
 
-    /// <summary>A world whose only content is the given YAML, by address. It may name the test project's public classes.</summary>
+    /// <summary>
+    /// A world whose only content is the given YAML, by address. It may name the test project's public classes.
+    /// </summary>
     public TestWorld(params (string Address, string Yaml)[] files)
         : this(ContentOf(folder: null, files))
     {
@@ -34,7 +36,9 @@ public class TestWorld : IDisposable
 
     public IReadOnlyList<LogEntry> Log => _log;
 
-    /// <summary>A content folder with the given YAML laid over it, which may name any public class of the test's projects.</summary>
+    /// <summary>
+    /// A content folder with the given YAML laid over it, which may name any public class of the test's projects.
+    /// </summary>
     public static ContentLibrary ContentOf(string? folder, params (string Address, string Yaml)[] files)
     {
         var tests = Assembly.GetEntryAssembly()!;
@@ -45,7 +49,8 @@ public class TestWorld : IDisposable
     public SceneObject Instantiate(string template, Vector3? position = null)
     {
         World.Enter();
-        return World.Catalog.Load<Template>(template).Instantiate(null, made => made.Transform.Position = position ?? made.Transform.Position);
+        return World.Catalog.Load<Template>(template)
+            .Instantiate(null, made => made.Transform.Position = position ?? made.Transform.Position);
     }
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
@@ -108,7 +113,8 @@ public class TestWorld : IDisposable
         _dataFolder.Dispose();
         if (_errors.Count > 0)
         {
-            throw new InvalidOperationException($"{_errors.Count} unexpected errors were logged:\n{string.Join('\n', _errors.Take(3))}");
+            throw new InvalidOperationException(
+                $"{_errors.Count} unexpected errors were logged:\n{string.Join('\n', _errors.Take(3))}");
         }
     }
 

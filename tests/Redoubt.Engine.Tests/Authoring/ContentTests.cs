@@ -97,13 +97,18 @@ public class ContentTests
 
         Assert.Same(second, first.Squire);
         Assert.Equal(("First/Gate", true, true), (first.Post!.ToString(), first.Post.SceneObject.IsActive, first.IsEnabled));
-        Assert.Equal(("Second/Gate", false, false), (second.Post!.ToString(), second.Post.SceneObject.IsActive, second.IsEnabled));
+        Assert.Equal(
+            ("Second/Gate", false, false), (second.Post!.ToString(), second.Post.SceneObject.IsActive, second.IsEnabled));
     }
 
     [Fact]
     public void Instances_share_assets_and_nothing_else_and_worlds_share_nothing()
     {
-        var content = TestWorld.ContentOf(null, ("base", Base), ("a", "!Banner { motto: A, rival: b }"), ("b", "{ extends: c, rival: a }"),
+        var content = TestWorld.ContentOf(
+            null,
+            ("base", Base),
+            ("a", "!Banner { motto: A, rival: b }"),
+            ("b", "{ extends: c, rival: a }"),
             ("c", "!Banner { motto: C }"));
         using var other = new TestWorld(content);
         using var test = new TestWorld(content);

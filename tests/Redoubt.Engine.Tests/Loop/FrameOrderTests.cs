@@ -24,7 +24,10 @@ public class FrameOrderTests
                   - !TouchProbe
                   - !RigidBody { isKinematic: true }
                   - !SphereCollider { radius: 1, isTrigger: true, enabled: false }
-                  - !ClipPlayer { enabled: false, playWhenEnabled: true, clip: { length: 1, events: [ { at: 0.01, call: Note, text: clip } ] } }
+                  - !ClipPlayer
+                    enabled: false
+                    playWhenEnabled: true
+                    clip: { length: 1, events: [ { at: 0.01, call: Note, text: clip } ] }
             """));
         var stage = test.Instantiate("stage");
         var (probe, walker) = (stage.GetComponentInChildren<Probe>()!, stage.GetComponentInChildren<NavigationAgent>()!);

@@ -18,7 +18,8 @@ public class MathsTests
     [Fact]
     public void Euler_angles_and_look_directions_survive_the_round_trip() => AnyVector.Sample(vector =>
         Rotations.Angle(Rotations.Euler(vector), Rotations.Euler(Rotations.Euler(vector).ToEuler())) < 0.5f
-        && Vectors.Angle(Vectors.Forward.Rotated(Rotations.Look(vector * 1000)), vector.Length() < 0.01f ? default : vector) < 0.5f);
+        && Vectors.Angle(
+            Vectors.Forward.Rotated(Rotations.Look(vector * 1000)), vector.Length() < 0.01f ? default : vector) < 0.5f);
 
     [Fact]
     public void Interpolation_at_one_is_exactly_the_end() => Gen.Select(AnyVector, AnyVector).Sample((from, to) =>
@@ -27,7 +28,8 @@ public class MathsTests
     [Fact]
     public void A_smooth_curve_passes_through_its_keys_without_overshooting_them()
     {
-        using var test = new TestWorld(("knight", "components: [ !Knight { courage: { keys: [[0, 0], [1, 9], [3, 10]], smooth: true } } ]"));
+        using var test = new TestWorld(
+            ("knight", "components: [ !Knight { courage: { keys: [[0, 0], [1, 9], [3, 10]], smooth: true } } ]"));
         var curve = test.Instantiate("knight").GetComponent<Authoring.Knight>()!.Courage!;
 
         var samples = Enumerable.Range(-10, 51).Select(tenth => curve.Evaluate(tenth / 10f)).ToList();

@@ -112,7 +112,8 @@ public sealed class LessonTests
             var ray = game.World.Visuals.MainCamera!.ScreenPointToRay(CueOf(game)!.Value.Spot);
             var spot = ray.Origin - (ray.Direction * ray.Origin.Y / ray.Direction.Y);
             var flank = Vector3.Cross(spot.Normalized(), Vectors.Up) * 1.3f;
-            Assert.All([spot - flank, spot, spot + flank], post => Assert.True(placer.IsOnNavMeshSurface(post, 0.1f), $"{heading}"));
+            Assert.All(
+                [spot - flank, spot, spot + flank], post => Assert.True(placer.IsOnNavMeshSurface(post, 0.1f), $"{heading}"));
         }
     }
 
@@ -207,7 +208,8 @@ public sealed class LessonTests
         Assert.Equal(("Dismissed!", true), (orders.Text, orders.IsActiveAndEnabled));
     }
 
-    private static Cue? CueOf(TestGame game) => game.Visible<Callout>().SingleOrDefault(callout => callout.Shown is not null)?.Shown;
+    private static Cue? CueOf(TestGame game) =>
+        game.Visible<Callout>().SingleOrDefault(callout => callout.Shown is not null)?.Shown;
 
     private static bool IsPassed(TestGame game, string lesson) => game.Get<TutorialManager>().IsTutorialSequenceCompleted(lesson);
 

@@ -57,6 +57,7 @@ public sealed class LevelsManagerTests
             Assert.True(rewards.Count <= 4, $"Level {levels.CurrentLevel} has more rewards than the win screen has room for.");
         }
 
-        Assert.Equal((1, 3, 6, 8), (firstSeen["Rifle Platoon"], firstSeen["Grenadier"], firstSeen["Commando"], firstSeen["Tank"]));
+        Assert.Equal(
+            (1, 3, 6, 8), (firstSeen["Rifle Platoon"], firstSeen["Grenadier"], firstSeen["Commando"], firstSeen["Tank"]));
     }
 }

@@ -40,7 +40,8 @@ internal static class Sightseeing
         {
             game.OpenMission(mission);
             var (row, column) = Math.DivRem(mission - 1, SheetColumns);
-            sheet.Paste(game.TakeField(photographer, TileWidth, TileHeight), column * (TileWidth + Gap), row * (TileHeight + Gap));
+            sheet.Paste(
+                game.TakeField(photographer, TileWidth, TileHeight), column * (TileWidth + Gap), row * (TileHeight + Gap));
         }
 
         return sheet;

@@ -19,7 +19,11 @@ internal sealed class FieldSight(World world)
 
     /// <summary>Mines and barrels.</summary>
     public List<Vector3> Explosives =>
-        [.. world.Scenes.FindAll<StaticOnGroundLandmine>().Where(mine => mine.IsActiveAndEnabled).Select(mine => mine.Transform.Position)];
+    [
+        .. world.Scenes.FindAll<StaticOnGroundLandmine>()
+            .Where(mine => mine.IsActiveAndEnabled)
+            .Select(mine => mine.Transform.Position),
+    ];
 
     /// <summary>The side from which the field is seen.</summary>
     public Bearing ViewedFrom => Bearing.Of(-Camera.Transform.Forward);
@@ -43,7 +47,8 @@ internal sealed class FieldSight(World world)
     {
         var layer = world.Catalog.Content.LayerOf(layerName);
         return [.. world.Scenes.FindAll<Unit>()
-            .Where(unit => unit is { IsActiveAndEnabled: true } and not MainTarget && unit.SceneObject.Layer == layer && !unit.IsDead())
+            .Where(unit => unit is { IsActiveAndEnabled: true } and not MainTarget)
+            .Where(unit => unit.SceneObject.Layer == layer && !unit.IsDead())
             .Select(unit => new Figure(
                 unit.GetAttribute<CharacteristicsTag, CharacterAttribute>()?.Value ?? unit.SceneObject.Name,
                 unit.Transform.Position,

@@ -31,7 +31,8 @@ internal sealed class ScreenSight(Playthrough game)
 
     /// <summary>A button that can be pressed now, by the end of its path, as in "Cards Tab/Button".</summary>
     public Button? Button(string name) =>
-        Shown<Button>().FirstOrDefault(button => $"{button.SceneObject}".EndsWith($"/{name}", StringComparison.Ordinal) && CanPress(button));
+        Shown<Button>().FirstOrDefault(
+            button => $"{button.SceneObject}".EndsWith($"/{name}", StringComparison.Ordinal) && CanPress(button));
 
     /// <summary>Whether it takes input, and nothing covers its middle.</summary>
     public bool CanPress(Interactable element) => element.IsInteractable && FrontmostAt(CentreOf(element)) == element;

@@ -27,5 +27,6 @@ internal static class StallReport
         + (unit.GetComponent<FighterController>() is { } controller ? $", {controller.StateMachine}" : "")
         + (unit.GetAttribute<VariablesTag, CombatTargetAttribute>()?.Value is Component target ? $", after {Place(target)}" : "");
 
-    private static string Place(Component who) => $"{who.SceneObject.Name} at ({who.Transform.Position.X:0.00}, {who.Transform.Position.Z:0.00})";
+    private static string Place(Component who) =>
+        $"{who.SceneObject.Name} at ({who.Transform.Position.X:0.00}, {who.Transform.Position.Z:0.00})";
 }

@@ -51,7 +51,8 @@ internal sealed class BattlesVerb : Verb
         var result = bot.ReachBattle() ? bot.Fight(new RandomTactic(random)) : new BattleResult(Outcome.Stalled, 0, 0);
         if (result.Outcome == Outcome.Stalled)
         {
-            report.Fail(StallReport.Of(game, $"Mission {mission} did not end (--seed {seed} --first {number} --count 1 --fps {frameRate})."));
+            report.Fail(StallReport.Of(
+                game, $"Mission {mission} did not end (--seed {seed} --first {number} --count 1 --fps {frameRate})."));
         }
 
         return result;

@@ -26,7 +26,11 @@ internal sealed class CampaignVerb : Verb
     {
         var seed = arguments.GetValue(_seed);
         using var game = new Playthrough(report, seed) { FrameSeconds = 1f / arguments.GetValue(_frameRate) };
-        var campaign = new Campaign(game, seed, report) { Tries = arguments.GetValue(_tries), Shops = !arguments.GetValue(_noUpgrades) };
+        var campaign = new Campaign(game, seed, report)
+        {
+            Tries = arguments.GetValue(_tries),
+            Shops = !arguments.GetValue(_noUpgrades),
+        };
 
         Console.WriteLine($"{"mission",7}  {"name",-22}{"result",-8}{"upgrades",8}{"money",7}  battles (seconds/cards)");
         for (var isOn = true; isOn && campaign.LevelsWon < arguments.GetValue(_levels);)
@@ -34,7 +38,8 @@ internal sealed class CampaignVerb : Verb
             var mission = campaign.PlayMission();
             var battles = string.Join(' ', mission.Battles.Select(battle => $"{battle.Seconds:0}/{battle.Cards}"));
             Console.WriteLine(
-                $"{mission.Number,7}  {mission.Name,-22}{(mission.IsWon ? "won" : "stuck"),-8}{campaign.Upgrades,8}{mission.Money,7}  {battles}");
+                $"{mission.Number,7}  {mission.Name,-22}{(mission.IsWon ? "won" : "stuck"),-8}"
+                + $"{campaign.Upgrades,8}{mission.Money,7}  {battles}");
             isOn = mission.IsWon;
         }
 

@@ -13,7 +13,9 @@ public sealed class CaseChainsController : Component
     [Authored] private float _explosionForce;
     [Authored] private float _explosionRadius;
 
-    /// <summary>Radians per second at which a piece turns head over heels, for each unit that it lies off the blast's axis.</summary>
+    /// <summary>
+    /// Radians per second at which a piece turns head over heels, for each unit that it lies off the blast's axis.
+    /// </summary>
     [Authored] private float _tumble;
 
     private List<Vector3> _cachedPositions = [];

@@ -11,7 +11,9 @@ public sealed class DashedCircle : Component
     /// <summary>In world units. A dash is never longer than its segment.</summary>
     [Authored] private float _dashLength = 0.1f;
 
-    /// <summary>What is skipped after each segment, as a share of it. The segments shrink so that the ring still closes.</summary>
+    /// <summary>
+    /// What is skipped after each segment, as a share of it. The segments shrink so that the ring still closes.
+    /// </summary>
     [Authored] private float _gapLength = 0.1f;
 
     protected override void HandleStarted()

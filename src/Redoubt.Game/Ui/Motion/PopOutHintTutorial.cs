@@ -1,6 +1,8 @@
 namespace Redoubt.Game.Ui.Motion;
 
-/// <summary>A hint that leaves its parent, floats at a point of the world for a while and hides. Enabling brings it home.</summary>
+/// <summary>
+/// A hint that leaves its parent, floats at a point of the world for a while and hides. Enabling brings it home.
+/// </summary>
 public sealed class PopOutHintTutorial : Component
 {
     /// <summary>In scaled seconds.</summary>

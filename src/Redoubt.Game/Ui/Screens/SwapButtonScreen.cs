@@ -2,7 +2,6 @@ using Redoubt.Engine.Injection;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Progression.Upgrades;
 using Redoubt.Game.Ui.Buttons;
-using Redoubt.Game.Ui.Cards;
 
 namespace Redoubt.Game.Ui.Screens;
 

@@ -1,6 +1,4 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Game.Combat.Attributes;
-using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Loading;
 using Redoubt.Game.Core.Records;
 using Redoubt.Game.Economy.Inventories;
