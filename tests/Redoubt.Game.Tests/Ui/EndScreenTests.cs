@@ -106,6 +106,18 @@ public sealed class EndScreenTests
         Assert.Equal("7", game.TextAt("Money/Text"));
     }
 
+    [Fact]
+    public void Music_plays_on_after_the_jingle_of_a_defeat()
+    {
+        using var game = new TestGame(FirstLevel).StartBattle();
+        game.Level.OnLoseLevelHandler().Forget();
+        game.RunUntil(game.IsShowing<LoseScreen>);
+
+        game.Run(7);
+
+        Assert.Contains(game.World.Audio.Voices, voice => voice.Clip.Address.Contains("menu-") && voice.Volume > 0.05f);
+    }
+
     private static TestGame Won()
     {
         var game = new TestGame(FirstLevel).StartBattle();
