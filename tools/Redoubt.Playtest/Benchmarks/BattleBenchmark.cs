@@ -102,7 +102,8 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
         while (GameApplication.ServicesOf(world)?.Resolve<DataManager>().GetData<LevelController>(LevelController.DataId) is null
             || GameApplication.ServicesOf(world)!.Resolve<LoadingManager>().IsLoading)
         {
-            world.Step(world.Clock.RealTime < 30 ? Sandbox.FrameSeconds : throw new TimeoutException("The mission did not load."));
+            world.Step(
+                world.Clock.RealTime < 30 ? Sandbox.FrameSeconds : throw new TimeoutException("The mission did not load."));
         }
 
         return GameApplication.ServicesOf(world)!;

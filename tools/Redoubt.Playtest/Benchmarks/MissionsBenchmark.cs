@@ -65,7 +65,8 @@ internal sealed class MissionsBenchmark : Benchmark
         photographer.Draw(game.World);
         return [.. Enumerable.Range(1, game.MissionCount()).Select(mission => (mission, Load(mission), MostTriangles()))];
 
-        double Load(int mission) => Milliseconds(() => game.OpenMission(mission)) + Milliseconds(() => photographer.Draw(game.World));
+        double Load(int mission) =>
+            Milliseconds(() => game.OpenMission(mission)) + Milliseconds(() => photographer.Draw(game.World));
 
         long MostTriangles() => Enumerable.Range(0, Headings).Max(turn =>
         {

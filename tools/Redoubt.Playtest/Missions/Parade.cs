@@ -43,7 +43,8 @@ internal sealed class Parade(Playthrough game, Photographer photographer)
     {
         game.OpenMission(1);
         game.Run(0.5f);
-        game.World.Scenes.FindAll<Unit>().Where(unit => unit is not MainTarget).ToList().ForEach(unit => unit.SceneObject.Destroy());
+        game.World.Scenes.FindAll<Unit>().Where(unit => unit is not MainTarget).ToList()
+            .ForEach(unit => unit.SceneObject.Destroy());
         var (unit, foe) = (Put(kind), Put(opponent));
         game.Step();
         unit.RequireAttribute<VariablesTag, CombatTargetAttribute>().SetValue(foe.GetComponent<ICombatTarget>());
@@ -75,7 +76,8 @@ internal sealed class Parade(Playthrough game, Photographer photographer)
         unit.GetComponent<NavigationAgent>()!.IsEnabled = true;
         unit.RequireAttribute<CharacteristicsTag, HealthAttribute>().Fill(Toughness);
         unit.RequireAttribute<CharacteristicsTag, HomePositionAttribute>().SetValue(post);
-        unit.RequireAttribute<VariablesTag, LevelMainTargetAttribute>().SetValue(game.World.Scenes.FindAll<MainTarget>().Single());
+        unit.RequireAttribute<VariablesTag, LevelMainTargetAttribute>()
+            .SetValue(game.World.Scenes.FindAll<MainTarget>().Single());
         return unit;
     }
 

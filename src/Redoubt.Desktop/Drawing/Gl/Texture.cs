@@ -18,7 +18,8 @@ public sealed class Texture : IDisposable
         for (var level = 0; level <= smallestLevel; level++)
         {
             var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
-            _gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, across, down, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            _gl.TexImage2D(
+                GLEnum.Texture2D, level, InternalFormat.Rgba8, across, down, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         }
     }
 
