@@ -18,7 +18,9 @@ internal sealed class BattleControls(Playthrough game, ScreenSight screen, Field
     /// <summary>The part of the screen that neither the hand nor the top bar covers.</summary>
     private static readonly Area OpenView = new(new Vector2(30, 330), new Vector2(1050, 1700));
 
-    /// <summary>Drags the card over its spots, and lets go at the first where the ghosts are welcome. False if there is none.</summary>
+    /// <summary>
+    /// Drags the card over its spots, and lets go at the first where the ghosts are welcome. False if there is none.
+    /// </summary>
     public bool Play(Move move)
     {
         TurnTo(move.Side);
@@ -42,7 +44,9 @@ internal sealed class BattleControls(Playthrough game, ScreenSight screen, Field
 
     public void TurnTo(Bearing side)
     {
-        for (var swipes = 0; swipes < MostSwipes && screen.IsInBattle && MathF.Abs(field.ViewedFrom.TurnTo(side)) > NearEnough; swipes++)
+        for (var swipes = 0;
+            swipes < MostSwipes && screen.IsInBattle && MathF.Abs(field.ViewedFrom.TurnTo(side)) > NearEnough;
+            swipes++)
         {
             var travel = new Vector2(Math.Clamp(field.ViewedFrom.TurnTo(side) * UnitsPerDegree, -LongestSwipe, LongestSwipe), 0);
             game.Pointer.Press(Middle - (travel / 2));

@@ -84,7 +84,8 @@ internal sealed class Bot
         _game.Run(Pause);
     }
 
-    private Outcome Ending() => Screen.IsShowing<WinScreen>() ? Outcome.Won : Screen.IsShowing<LoseScreen>() ? Outcome.Lost : Outcome.Stalled;
+    private Outcome Ending() =>
+        Screen.IsShowing<WinScreen>() ? Outcome.Won : Screen.IsShowing<LoseScreen>() ? Outcome.Lost : Outcome.Stalled;
 
     private bool Persist(Func<bool> isThere, Func<bool> act)
     {

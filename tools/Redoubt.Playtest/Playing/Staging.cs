@@ -48,7 +48,8 @@ internal static class Staging
             for (var step = upgrades.GetUpgradeLevel(id) ?? 1; step < level; step++)
             {
                 var price = upgrades.GetCurrentInfo(id)!;
-                rewards.ReceiveAll([new ItemReward(id, price.CardsUpgradePrice), new ItemReward(ItemIds.Money, price.MoneyUpgradePrice)]);
+                rewards.ReceiveAll(
+                    [new ItemReward(id, price.CardsUpgradePrice), new ItemReward(ItemIds.Money, price.MoneyUpgradePrice)]);
                 if (!upgrades.TryUpgrade(id))
                 {
                     throw new InvalidOperationException($"{id} cannot be upgraded to level {step + 1}.");

@@ -2,7 +2,9 @@ using Redoubt.Game.Battle.Cards;
 
 namespace Redoubt.Playtest.Playing.Tactics;
 
-/// <summary>Everything from one side, as fast as the hand allows: those who take the blows in front, those who shoot behind.</summary>
+/// <summary>
+/// Everything from one side, as fast as the hand allows: those who take the blows in front, those who shoot behind.
+/// </summary>
 /// <param name="sides">The sides to attack from, best first. The next is taken when one has no room.</param>
 /// <param name="shares">The part of the energy that each card should get, by its id.</param>
 internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<string, float> shares, RandomSource random) : ITactic

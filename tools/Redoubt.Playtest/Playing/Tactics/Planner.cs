@@ -1,6 +1,8 @@
 namespace Redoubt.Playtest.Playing.Tactics;
 
-/// <summary>Looks a mission over and plans the assault. After a defeat it shuns the side that failed, and varies the troops.</summary>
+/// <summary>
+/// Looks a mission over and plans the assault. After a defeat it shuns the side that failed, and varies the troops.
+/// </summary>
 internal sealed class Planner(RandomSource random)
 {
     private const int Sides = 16;
@@ -38,13 +40,15 @@ internal sealed class Planner(RandomSource random)
 
     public void NoteVictory() => _failedSides.Clear();
 
-    private static float Nearness(Vector3 one, Vector3 other, float range) => Scalars.Clamp01(1 - (Vector3.Distance(one, other) / range));
+    private static float Nearness(Vector3 one, Vector3 other, float range) =>
+        Scalars.Clamp01(1 - (Vector3.Distance(one, other) / range));
 
     private Dictionary<string, float> SharesAgainst(List<Figure> defenders)
     {
         var whim = _failedSides.Count == 0 ? 0.2f : 0.7f;
         return Troops.Ids.ToDictionary(
             id => id,
-            id => (1 + defenders.Sum(defender => defender.Health * Troops.WorthAgainst(id, defender.Kind))) * random.Range(1 - whim, 1 + whim));
+            id => (1 + defenders.Sum(defender => defender.Health * Troops.WorthAgainst(id, defender.Kind)))
+                * random.Range(1 - whim, 1 + whim));
     }
 }
