@@ -38,7 +38,7 @@ public sealed class InputQueue
     public void KeyChanged(Key key, bool isDown) =>
         _events.Add(new InputEvent(InputEventKind.Key, IsDown: isDown, Id: (long)key));
 
-    /// <summary>Lets go of everything, for a window that loses the focus and will not hear the releases.</summary>
+    /// <summary>Lets go of everything, for a window that is minimized and will not hear the releases.</summary>
     public void ReleaseAll() => _events.Add(new InputEvent(InputEventKind.ReleaseAll));
 
     internal void MoveTo(List<InputEvent> target)

@@ -134,6 +134,8 @@ public class ContentTests
     [InlineData("components:\n  - !Knight { banner: lost }", "broken.yaml:2:23: there is no asset 'lost'")]
     [InlineData("components:\n  - !Knight { heir: empty }", "broken.yaml:2:21: 'empty' is a Template and gives no Knight")]
     [InlineData("components:\n  - !Knight { onAlarm: [ { target: ., call: Flee } ] }", "broken.yaml:2:45: nothing on 'broken'")]
+    [InlineData("components:\n  - !Knight { onAlarm: [ { target: ., call: IsEnabled, with: true } ] }\n  - !UiRect",
+        "broken.yaml:2:45: Knight and UiRect both have 'IsEnabled'")]
     [InlineData("components:\n  - !Knight { courage: [[1, 0], [0, 1]] }", "broken.yaml:2:24: a curve needs")]
     [InlineData("layer: Sky", "broken.yaml:1:8: unknown layer 'Sky'")]
     [InlineData("extends: loop", "broken.yaml:1:10: extending 'loop' leads back to this file")]

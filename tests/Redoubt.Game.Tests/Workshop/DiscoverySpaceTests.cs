@@ -75,6 +75,22 @@ public class DiscoverySpaceTests
     }
 
     [Fact]
+    public void A_space_opens_when_its_condition_is_met_and_says_so_once()
+    {
+        var yaml = File.ReadAllText(Path.Combine(Repository.Content, "templates/workshop/depot.yaml"))
+            .Replace("VoidCondition", "!ContainItemCondition { itemsContainer: ., itemId: Crate, itemAmount: 1 }");
+        using var game = Carrying(0, out _, out var depot, ("templates/workshop/depot", yaml));
+        var (space, openings) = (game.Find<DiscoverySpace>("Depot"), 0);
+        space.OnBecomeAvailable += _ => openings++;
+        Assert.False(space.IsAvailable);
+
+        depot.AddItem(Crate, 1);
+        depot.AddItem(Crate, 1);
+
+        Assert.Equal((true, false, 1), (space.IsAvailable, space.IsActive, openings));
+    }
+
+    [Fact]
     public void A_batch_whose_flying_object_cannot_be_made_arrives_without_it()
     {
         using var game = Carrying(1, out var pack, out var depot, ("templates/workshop/crate", "components: [ !Nonsense ]"));

@@ -10,9 +10,14 @@ internal static class Yard
     public static TestGame Open(params (string Address, string Yaml)[] files)
     {
         var game = new TestGame([TestGame.EmptyMission, .. files]);
+        game.OpenWorkshop();
+        return game;
+    }
+
+    public static void OpenWorkshop(this TestGame game)
+    {
         WorkshopScene.Open(GameApplication.ServicesOf(game.World)!).Forget();
         game.FinishLoading();
-        return game;
     }
 
     /// <summary>The one component of a class on the objects of this name.</summary>

@@ -94,19 +94,26 @@ internal sealed class ReferenceBinder(ContentLibrary library, ObjectOutline? hol
             throw entries.GetAt(0).Value.Key.Error("unknown key; a call has: target, call, with");
         }
 
+        var parameters = argument is null ? 0 : 1;
         var receivers = target.Components.Select(component => (component.Type, component.Slot))
-            .Prepend((Type: typeof(SceneObject), target.Slot));
-        foreach (var (type, slot) in receivers.Where(receiver => receiver.Type.IsAssignableTo(named ?? typeof(object))))
+            .Prepend((Type: typeof(SceneObject), target.Slot))
+            .Where(receiver => receiver.Type.IsAssignableTo(named ?? typeof(object)))
+            .Select(receiver => (receiver.Type, receiver.Slot, Method: FindMethod(receiver.Type, name.Text, parameters)))
+            .Where(receiver => receiver.Method is not null).ToList();
+        if (receivers is not [(var type, var slot, { } method), ..])
         {
-            if (FindMethod(type, name.Text, argument is null ? 0 : 1) is { } method)
-            {
-                var value = argument is null ? null : values.Bind(argument, method.GetParameters()[0].ParameterType);
-                return new EventPlan.PlannedCall(slot, method, value);
-            }
+            throw name.Error(
+                $"nothing on '{target.Name}' can be called as '{name.Text}' {(argument is null ? "without" : "with")} a value");
         }
 
-        throw name.Error(
-            $"nothing on '{target.Name}' can be called as '{name.Text}' {(argument is null ? "without" : "with")} a value");
+        if (named is null && type != typeof(SceneObject) && receivers is [_, var rival, ..])
+        {
+            throw name.Error(
+                $"{type.Name} and {rival.Type.Name} both have '{name.Text}'; name one, as in '{target.Name}:{type.Name}'");
+        }
+
+        var value = argument is null ? null : values.Bind(argument, method.GetParameters()[0].ParameterType);
+        return new EventPlan.PlannedCall(slot, method, value);
 
         Node? Take(string key) => entries.Remove(key, out var entry) ? entry.Value : null;
     }
