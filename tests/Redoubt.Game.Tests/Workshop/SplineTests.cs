@@ -38,6 +38,21 @@ public class SplineTests
         Assert.Equal(depths, root.Transform.Children.Select(copy => MathF.Round(copy.Position.Z, 3)));
     }
 
+    [Fact]
+    public void A_decorator_does_not_pass_its_own_turn_and_scale_on_to_its_copies()
+    {
+        using var game = Make($$"""
+            rotation: [0, 90, 0]
+            scale: 2
+            components:
+              - !BezierSpline { points: {{Straight}} }
+              - !SplineDecorator { spline: ., frequency: 1, items: [ templates/workshop/track ] }
+            """, out var root);
+
+        var copy = Assert.Single(root.Transform.Children);
+        Assert.InRange(Vector3.Distance(Vector3.UnitZ, copy.ToWorldPoint(Vector3.UnitZ)), 0, 0.001f);
+    }
+
     [Theory]
     [InlineData("Once", 0, 100, 6)]
     [InlineData("Loop", 0, 100, 1.5f)]

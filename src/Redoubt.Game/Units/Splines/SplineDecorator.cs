@@ -19,7 +19,8 @@ public sealed class SplineDecorator : Component
         for (var i = 0; i < count; i++)
         {
             var t = (float)i / gaps;
-            var copy = Items[i % Items.Length].Instantiate(Transform).Transform;
+            var copy = Items[i % Items.Length].Instantiate().Transform;
+            copy.SetParent(Transform, keepWorldPose: true);
             copy.Position = Spline.GetPoint(t);
             if (LookForward)
             {
