@@ -7,7 +7,9 @@ namespace Redoubt.Playtest.Benchmarks;
 internal abstract class SimulationBenchmark(string name, string description, params int[] sizes) : Benchmark(name, description)
 {
     private const int SettlingFrames = 1200;
-    private const int Frames = 1200;
+
+    /// <summary>A minute: enough for a battle's garbage to be collected several times.</summary>
+    private const int Frames = 3600;
 
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
     protected abstract Action Stage(World world, int size);
@@ -43,14 +45,14 @@ internal abstract class SimulationBenchmark(string name, string description, par
             sandbox.World.Step(Sandbox.FrameSeconds);
         };
 
-        // What the last size left behind is not this one's to collect.
-        GC.Collect();
         for (var i = 0; i < SettlingFrames; i++)
         {
             frame();
         }
 
+        // Setting up is not what is measured, so the collection that it has made due is run now.
         var times = new double[Frames];
+        GC.Collect();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
         for (var i = 0; i < Frames; i++)
         {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Redoubt.Desktop.Windowing;
 
 namespace Redoubt.Playtest.Benchmarks;
 
@@ -17,6 +18,8 @@ internal sealed class StartBenchmark() : Benchmark("start", "Times the executabl
 
     protected override void Run(ParseResult arguments, Report report)
     {
+        // A virtual display restarts whenever its last client leaves, as xdotool does after every click.
+        using var keepsDisplayUp = GameWindow.OpenHidden();
         var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList();
         report["startMs"] = Summary(launches.ConvertAll(launch => launch.Milliseconds));
         report["residentMb"] = Megabytes(launches.Max(launch => launch.Resident));
