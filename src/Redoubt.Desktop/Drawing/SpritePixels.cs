@@ -10,8 +10,9 @@ public sealed class SpritePixels
 {
     private readonly ConcurrentDictionary<string, Lazy<uint[]>> _images = new();
 
-    /// <summary>The sprite's premultiplied RGBA rows, top row first.</summary>
-    public uint[] Of(Sprite sprite) => Of(sprite.FilePath);
+    /// <summary>The sprite's premultiplied RGBA rows, top row first. They go into a texture, so no copy is kept.</summary>
+    public uint[] Take(Sprite sprite) =>
+        _images.TryRemove(Path.GetFullPath(sprite.FilePath), out var image) ? image.Value : Decode(sprite.FilePath);
 
     /// <summary>Decodes every sprite in a folder, the dearest first.</summary>
     public void DecodeAhead(string folder)
@@ -19,7 +20,7 @@ public sealed class SpritePixels
         var files = new DirectoryInfo(folder).EnumerateFiles("*.png", SearchOption.AllDirectories);
         foreach (var file in files.OrderByDescending(file => file.Length))
         {
-            Of(file.FullName);
+            _ = _images.GetOrAdd(file.FullName, static path => new(() => Decode(path))).Value;
         }
     }
 
@@ -36,6 +37,4 @@ public sealed class SpritePixels
 
         return MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
     }
-
-    private uint[] Of(string path) => _images.GetOrAdd(Path.GetFullPath(path), static path => new(() => Decode(path))).Value;
 }

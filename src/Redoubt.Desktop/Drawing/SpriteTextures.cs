@@ -12,7 +12,7 @@ internal sealed class SpriteTextures(Gpu gpu, SpritePixels pixels) : IDisposable
     {
         if (!_textures.TryGetValue(sprite.FilePath, out var texture))
         {
-            _textures[sprite.FilePath] = texture = Texture.Of(gpu, sprite.Width, sprite.Height, pixels.Of(sprite));
+            _textures[sprite.FilePath] = texture = Texture.Of(gpu, sprite.Width, sprite.Height, pixels.Take(sprite));
         }
 
         return texture;

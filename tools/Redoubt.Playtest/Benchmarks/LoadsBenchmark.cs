@@ -14,7 +14,7 @@ namespace Redoubt.Playtest.Benchmarks;
 internal sealed class LoadsBenchmark : Benchmark
 {
     private const int CardLevel = 6;
-    private const int FramesPerPicture = 60;
+    private const int FramesPerPicture = 30;
 
     private readonly Option<int> _rounds;
 

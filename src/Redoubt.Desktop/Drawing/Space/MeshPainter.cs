@@ -9,7 +9,7 @@ namespace Redoubt.Desktop.Drawing.Space;
 internal sealed class MeshPainter(Gpu gpu) : IDisposable
 {
     /// <summary>A piece that has not been drawn for so many views is taken off the graphics card.</summary>
-    private const int ViewsKept = 4000;
+    private const int ViewsKept = 600;
 
     /// <summary>The share of the view's height that a small piece spans at most.</summary>
     private const float SmallShare = 0.075f;

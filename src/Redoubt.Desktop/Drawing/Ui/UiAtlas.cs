@@ -47,7 +47,7 @@ internal sealed class UiAtlas(Gpu gpu, SpritePixels sprites) : IDisposable
 
     private uint[] PixelsOf(IPicture picture) => picture is Glyph glyph
         ? Array.ConvertAll(glyph.RenderDistanceField(), distance => distance * 0x01010101u)
-        : sprites.Of((Sprite)picture);
+        : sprites.Take((Sprite)picture);
 
     private AtlasPlace Add(IPicture picture, ReadOnlySpan<uint> pixels)
     {
