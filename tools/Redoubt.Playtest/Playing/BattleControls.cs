@@ -31,8 +31,8 @@ internal sealed class BattleControls(Playthrough game, ScreenSight screen, Field
         }
 
         game.Pointer.Press(grip);
-        game.Pointer.MoveTo(Middle with { X = grip.X }, game.FramesIn(0.15f));
-        game.Step();
+        game.Pointer.MoveTo(Middle with { X = grip.X }, game.FramesIn(0.3f));
+        game.Pointer.MoveTo(points[0], game.FramesIn(0.3f));
         var isPlaced = field.Preview is { } preview && points.Exists(point =>
         {
             game.Pointer.MoveTo(point);

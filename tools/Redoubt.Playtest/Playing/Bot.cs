@@ -13,7 +13,10 @@ internal sealed class Bot
     private const float Patience = 60;
 
     /// <summary>Real seconds from one action to the next.</summary>
-    private const float Pause = 0.4f;
+    private const float Pause = 0.5f;
+
+    /// <summary>Real seconds for a look at the field before the first card.</summary>
+    private const float Survey = 2;
 
     /// <summary>The buttons that lead toward the menu, the most pressing first.</summary>
     private static readonly string[] WaysOut = ["Collect", "Close", "Continue", "Retry", "Restart", "Menu Tab/Button"];
@@ -42,11 +45,12 @@ internal sealed class Bot
         () => Screen.IsInBattle && Screen.Hand.Exists(Screen.CanPress),
         () => !Screen.IsInBattle && (Press("To Battle") || Array.Exists(WaysOut, Press)));
 
-    /// <summary>Plays the battle that is on, until its end screen is up or it has stalled.</summary>
-    public BattleResult Fight(ITactic tactic)
+    /// <summary>Plays the battle that is on, until its end screen is up, it has stalled, or the player gives up.</summary>
+    public BattleResult Fight(ITactic tactic, Func<bool>? givesUp = null)
     {
         var clock = _game.World.Clock;
         var (start, lastCard, cards) = (clock.Time, clock.RealTime, 0);
+        _game.Run(Survey);
         while (Screen.IsInBattle && clock.RealTime - lastCard < StallSeconds)
         {
             if (Screen.Hand.FindAll(card => card.IsAvailable) is { Count: > 0 } affordable
@@ -59,6 +63,10 @@ internal sealed class Bot
             }
 
             _game.Run(Pause);
+            if (Screen.IsInBattle && givesUp?.Invoke() == true)
+            {
+                return new BattleResult(Outcome.Lost, clock.Time - start, cards);
+            }
         }
 
         var seconds = clock.Time - start;

@@ -33,6 +33,8 @@ internal sealed class Campaign
 
     public int Upgrades => _quartermaster.Upgrades;
 
+    public int Cases => _quartermaster.Cases;
+
     public IReadOnlyList<BattleResult> Battles => _battles;
 
     /// <summary>Plays the next mission until it is won or the tries are used up.</summary>

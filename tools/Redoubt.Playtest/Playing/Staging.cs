@@ -1,4 +1,7 @@
+using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Loading;
+using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Rewards;
@@ -36,6 +39,15 @@ internal static class Staging
         levels.RestartLevel().Forget();
         game.Step();
         game.RunUntil(() => !loading.IsLoading, seconds: 10);
+    }
+
+    /// <summary>Replaces the energy of the battle that is on.</summary>
+    public static void SetEnergy(this Playthrough game, int energy)
+    {
+        // The hand only hears of energy that comes and goes through the inventory.
+        var inventories = game.Get<InventoriesManager>();
+        inventories.GetItem("Energy")!.RequireAttribute<DynamicsTag, AmountAttribute>().Fill(energy + 1);
+        inventories.TryRemoveItem("Energy", 1);
     }
 
     /// <summary>Unlocks every card, and upgrades it to the level.</summary>

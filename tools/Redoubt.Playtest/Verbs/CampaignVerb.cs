@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Verbs;
@@ -48,6 +49,11 @@ internal sealed class CampaignVerb : Verb
         report["attempts"] = campaign.Battles.Count;
         report["shortestBattle"] = seconds.Min();
         report["longestBattle"] = seconds.Max();
+        report["cases"] = campaign.Cases;
+        report["lessonsPassed"] = LessonsPassed(game);
         report["stalls"] = campaign.Stalls;
     }
+
+    private static int LessonsPassed(Playthrough game) => game.World.Catalog.Load<TutorialConfig>("config/tutorials")
+        .TutorialSequences.Count(lesson => game.Get<TutorialManager>().IsTutorialSequenceCompleted(lesson.Id));
 }

@@ -6,7 +6,7 @@ namespace Redoubt.Playtest.Playing.Tactics;
 /// Everything from one side, as fast as the hand allows: those who take the blows in front, those who shoot behind.
 /// </summary>
 /// <param name="sides">The sides to attack from, best first. The next is taken when one has no room.</param>
-/// <param name="shares">The part of the energy that each card should get, by its id.</param>
+/// <param name="shares">The part of the energy that each card should get, by its id. Other cards stay in the hand.</param>
 internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<string, float> shares, RandomSource random) : ITactic
 {
     private const int RefusalsPerSide = 2;
@@ -19,7 +19,11 @@ internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<
 
     public Move? Choose(IReadOnlyList<Card> affordable, FieldSight field)
     {
-        var card = affordable.MinBy(Surfeit)!;
+        if (affordable.Where(card => shares.ContainsKey(Troops.IdOf(card))).MinBy(Surfeit) is not { } card)
+        {
+            return null;
+        }
+
         var distance = field.RingRadius + Troops.DepthOf(Troops.IdOf(card));
         var best = new Bearing(Side.Degrees + random.Range(-12f, 12)).At(distance);
         var spots = Surroundings(best).Where(field.IsOpenGround).OrderBy(spot => Vector3.Distance(spot, best));
@@ -45,5 +49,5 @@ internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<
 
     /// <summary>How far the card is ahead of its share. The one that is furthest behind is played next.</summary>
     private float Surfeit(Card card) =>
-        (_spent.GetValueOrDefault(Troops.IdOf(card)) + 1) / MathF.Max(shares.GetValueOrDefault(Troops.IdOf(card)), 1e-6f);
+        (_spent.GetValueOrDefault(Troops.IdOf(card)) + 1) / shares[Troops.IdOf(card)];
 }

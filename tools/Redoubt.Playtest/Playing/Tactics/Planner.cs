@@ -7,8 +7,11 @@ internal sealed class Planner(RandomSource random)
 {
     private const int Sides = 16;
 
-    /// <summary>Defenders farther than this from the way in are not expected to join the fight at once.</summary>
-    private const float Earshot = 10;
+    /// <summary>Defenders farther from the troops than the ring's radius and this are not expected to join the fight.</summary>
+    private const float Earshot = 5;
+
+    /// <summary>Sides that are fewer degrees apart count as one.</summary>
+    private const float SameSide = 40;
     private const float BlastRadius = 3;
 
     private readonly List<Bearing> _failedSides = [];
@@ -20,19 +23,20 @@ internal sealed class Planner(RandomSource random)
     {
         var (defenders, explosives, ring) = (field.Defenders, field.Explosives, field.RingRadius);
         var garrison = MathF.Max(1, defenders.Sum(defender => defender.Health));
-        return [.. Enumerable.Range(0, Sides).Select(index => new Bearing(index * 360f / Sides)).OrderBy(Danger)];
+        var sides = Enumerable.Range(0, Sides).Select(index => new Bearing(index * 360f / Sides)).ToList();
+        return [.. (sides.Exists(HasRoom) ? sides.Where(HasRoom) : sides).OrderBy(Danger)];
+
+        bool HasRoom(Bearing side) => Enumerable.Range(2, 4).Count(depth => field.IsOpenGround(side.At(ring + depth))) >= 3;
 
         float Danger(Bearing side)
         {
             var way = Enumerable.Range(3, (int)ring + 2).Select(distance => side.At(distance)).ToList();
             var foothold = side.At(ring + 2);
-            var guns = defenders.Sum(defender => defender.Health * Nearness(defender.Position, foothold, ring + Earshot / 2)) / garrison;
+            var guns = defenders.Sum(defender => defender.Health * Nearness(defender.Position, foothold, ring + Earshot));
             var mines = explosives.Count(mine => way.Exists(step => Vector3.Distance(step, mine) < BlastRadius));
             var obstacles = way.Count(step => !field.IsOpenGround(step));
-            var hasRoom = Enumerable.Range(2, 4).Count(depth => field.IsOpenGround(side.At(ring + depth))) >= 3;
-            var failures = _failedSides.Count(failed => MathF.Abs(side.TurnTo(failed)) < 40);
-            var turn = MathF.Abs(side.TurnTo(default)) / 180;
-            return guns + (0.1f * mines) + (0.03f * obstacles) + (hasRoom ? 0 : 10) + (0.25f * failures) + random.Range(0, 0.03f) + (0.03f * turn);
+            var failures = _failedSides.Count(failed => MathF.Abs(side.TurnTo(failed)) < SameSide);
+            return (guns / garrison) + (0.1f * mines) + (0.03f * obstacles) + (0.25f * failures) + random.Range(0, 0.05f);
         }
     }
 
@@ -43,7 +47,7 @@ internal sealed class Planner(RandomSource random)
     private static float Nearness(Vector3 one, Vector3 other, float range) =>
         Scalars.Clamp01(1 - (Vector3.Distance(one, other) / range));
 
-    private Dictionary<string, float> SharesAgainst(List<Figure> defenders)
+    public Dictionary<string, float> SharesAgainst(List<Figure> defenders)
     {
         var whim = _failedSides.Count == 0 ? 0.2f : 0.7f;
         return Troops.Ids.ToDictionary(
