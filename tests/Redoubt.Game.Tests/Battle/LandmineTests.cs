@@ -66,7 +66,8 @@ public class LandmineTests
         Assert.Equal(0, game.Rings());
         game.Run(2);
 
-        Assert.Equal([70, 0, 0], [inReach.Wounds(), outOfReach.Wounds(), late.Wounds()]);
+        // One blast of 70, less the 40 per cent that a tank's armour takes.
+        Assert.Equal([42, 0, 0], [inReach.Wounds(), outOfReach.Wounds(), late.Wounds()]);
         Assert.Equal(2, game.World.Scenes.FindAll<VfxVisualEffect>().Count());
     }
 

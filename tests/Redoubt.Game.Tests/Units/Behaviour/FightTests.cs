@@ -10,6 +10,7 @@ namespace Redoubt.Game.Tests.Units.Behaviour;
 public sealed class FightTests
 {
     private const int Unbeatable = 1_000_000;
+    private const int Frail = 60;
 
     private static readonly Vector2 Post = new(1, -11);
     private static readonly Vector2 Landing = new(-1, -21);
@@ -26,6 +27,8 @@ public sealed class FightTests
         using var arena = new Arena();
         var (ally, enemy) = (arena.Put(allyKind, Landing), arena.Put(enemyKind, Post));
         ally.Health().Fill(Unbeatable);
+        enemy.Health().Fill(Frail);
+        arena.MainTarget.Health().Fill(Frail);
         var expectedEnergy = arena.Energy + enemy.RequireAttribute<CharacteristicsTag, EnergyRewardAttribute>().Value;
 
         arena.Game.RunUntil(enemy.IsDead, seconds: 70);
@@ -40,7 +43,7 @@ public sealed class FightTests
     {
         using var arena = new Arena();
         var (ally, enemy) = (arena.Put(allyKind, Landing), arena.Put(enemyKind, Post));
-        ally.Health().Fill(60);
+        ally.Health().Fill(Frail);
         enemy.Health().Fill(Unbeatable);
 
         arena.Game.RunUntil(ally.IsDead, seconds: 40);
