@@ -52,6 +52,21 @@ public sealed class FightTests
         Assert.InRange(Vector2.Distance(enemy.Transform.Position.ToPlan(), Post), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void An_ally_left_at_the_foot_of_the_main_target_facing_away_turns_on_it(float yaw)
+    {
+        using var arena = new Arena();
+        arena.Game.Step();
+        var foot = arena.Game.World.Navigation.FindNearestPoint(new Vector3(-0.5f, 0, -1.5f), range: 2)!.Value;
+        var ally = arena.Put("infantry", foot.ToPlan());
+        ally.Transform.Rotate(new Vector3(0, yaw, 0));
+        arena.MainTarget.Health().Fill(Frail);
+
+        arena.Game.RunUntil(arena.MainTarget.IsDead, seconds: 20);
+    }
+
     [Fact]
     public void A_commando_draws_the_weapon_for_each_enemy_and_leaves_no_gun_lying_about()
     {
