@@ -3,6 +3,8 @@ using Redoubt.Engine.Visuals;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Purchases;
 using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Progression.Rewards;
+using Redoubt.Game.Ui.Cards;
 using Redoubt.Game.Ui.Cases;
 using Redoubt.Game.Ui.Offers;
 
@@ -76,6 +78,51 @@ public sealed class OfferScreenTests : IDisposable
             Collect();
             return look;
         }
+    }
+
+    [Fact]
+    public void Each_case_deals_a_tile_for_every_item_that_it_gave_and_none_from_the_case_before()
+    {
+        foreach (var offer in new[] { "Officer Offer", Supply })
+        {
+            var cards = Cards;
+            _game.Press(offer);
+            _game.RunUntil(() => _game.Shows("Collect"));
+
+            var screen = _game.Visible<CaseScreen>().Single();
+            var counts = _game.Visible<Label>().Where(label => label.Text.StartsWith('X'));
+            var tiles = screen.SceneObject.GetComponentsInChildren<CardView>().Where(tile => tile.IsActiveAndEnabled);
+            Assert.Equal(Cards - cards, counts.Sum(label => int.Parse(label.Text[1..])));
+            Assert.Equal(screen.Contents.Select(reward => reward.ItemId), tiles.Select(tile => tile.ItemId));
+            Collect();
+        }
+    }
+
+    [Fact]
+    public void A_double_click_does_not_buy_the_offer_that_takes_the_place_of_the_first()
+    {
+        _game.Press("One-time Offer", thenRun: 0.2f);
+        var (money, next) = (Money, Tile("One-time Offer").Offer);
+
+        _game.Press("One-time Offer");
+
+        Assert.NotNull(next);
+        Assert.Equal((money, next), (Money, Tile("One-time Offer").Offer));
+    }
+
+    [Fact]
+    public void A_recruited_card_moves_from_the_reserves_into_the_deck_at_once()
+    {
+        var recruit = ((UnlockReward)Tile("Unlock Offer").Offer!.Reward).ItemId;
+        Assert.StartsWith("Locked", CellOf(recruit));
+
+        Take("Unlock Offer");
+
+        Assert.StartsWith("Deck", CellOf(recruit));
+        Assert.NotEqual(recruit, (Tile("Unlock Offer").Offer?.Reward as UnlockReward)?.ItemId);
+
+        string CellOf(string id) =>
+            _game.Visible<CardView>().Single(tile => tile.ItemId == id).Transform.Parent!.SceneObject.Name;
     }
 
     [Fact]

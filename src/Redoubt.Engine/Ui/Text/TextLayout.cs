@@ -26,8 +26,6 @@ internal sealed class TextLayout
     /// <summary>The widest line, and the height from the top of the first capitals to the last baseline.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     public void Update(in TextRequest request)
     {
         if (request == _request)

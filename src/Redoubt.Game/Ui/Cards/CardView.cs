@@ -55,15 +55,15 @@ public sealed class CardView : UiElement
 
     private Item? Item => _inventoriesManager.GetItem(ItemId);
 
-    private RarityData Rarity => _rarityManager.GetRarityData(_itemData.Static<RarityAttribute>().Rarity)!;
+    private RarityData Rarity => _rarityManager.GetRarityData(_itemData.RequireAttribute<StaticsTag, RarityAttribute>().Rarity)!;
 
     private int CardsCount => _inventoriesManager.GetItemAmount(ItemId);
 
     private int UpgradeLevel => _upgradeManager.GetUpgradeLevel(ItemId) ?? 1;
 
-    private int CardsToUnlock => _itemData.Static<UnlockAmountAttribute>().Value;
+    private int CardsToUnlock => _itemData.RequireAttribute<StaticsTag, UnlockAmountAttribute>().Value;
 
-    private int UnlockLevel => _itemData.Static<UnlockedLevelAttribute>().Value;
+    private int UnlockLevel => _itemData.RequireAttribute<StaticsTag, UnlockedLevelAttribute>().Value;
 
     /// <summary>Only upgrades spend cards, so until the first one the count tells what was held before the reward.</summary>
     private bool WasUnlockedBeforeReward =>
@@ -99,10 +99,10 @@ public sealed class CardView : UiElement
         DisableLock();
         _openPanelButton.SetIsInteractable(isAnimated && _itemReward is null);
         _unlockHighLighter.SetActive(false);
-        _nameIcon.Sprite = _itemData.Static<TypeIconAttribute>().Value;
-        _icon.Sprite = _itemData.Static<IconAttribute>().Value;
-        _fon.Sprite = Rarity.Static<InventoryBackgroundAttribute>().Value;
-        _unitsAmount.Text = _itemData.Static<UnitsAmountAttribute>().Value.ToString();
+        _nameIcon.Sprite = _itemData.RequireAttribute<StaticsTag, TypeIconAttribute>().Value;
+        _icon.Sprite = _itemData.RequireAttribute<StaticsTag, IconAttribute>().Value;
+        _fon.Sprite = Rarity.RequireAttribute<StaticsTag, InventoryBackgroundAttribute>().Value;
+        _unitsAmount.Text = _itemData.RequireAttribute<StaticsTag, UnitsAmountAttribute>().Value.ToString();
         _unitsAmountContainer.SetActive(containerType == typeof(DeckView));
         _unitName.Text = $"unlock\n at mission <color=#FFC700>{UnlockLevel}</color>";
         _level.Text = "LVL" + UpgradeLevel;

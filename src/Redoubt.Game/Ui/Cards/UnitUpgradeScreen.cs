@@ -82,7 +82,7 @@ public sealed class UnitUpgradeScreen : AbstractScreen
         (_item, _itemData, _rarityData) = (item, itemData, rarityData);
         ShowCard(upgradeLevel);
 
-        var table = itemData.Static<CardsUpgradableInfosAttribute>().UpgradableInfos;
+        var table = itemData.RequireAttribute<StaticsTag, CardsUpgradableInfosAttribute>().UpgradableInfos;
         var info = table[upgradeLevel];
         var next = table.GetValueOrDefault(upgradeLevel + 1);
         ShowStat(info.Characteristics[0], next?.Characteristics[0], _statIcon, _statName, _stat, _nextStat);
@@ -106,7 +106,7 @@ public sealed class UnitUpgradeScreen : AbstractScreen
     /// <summary>Equips the item or takes it off, and closes the screen.</summary>
     public void SelectButtonHandler()
     {
-        var itemType = _itemData.Static<EquipmentTypeAttribute>();
+        var itemType = _itemData.RequireAttribute<StaticsTag, EquipmentTypeAttribute>();
         if (_equipmentsManager.CheckEquiped(_item.Id))
         {
             _equipmentsManager.UneqipItem(itemType);
@@ -145,13 +145,13 @@ public sealed class UnitUpgradeScreen : AbstractScreen
 
     private void ShowCard(int level)
     {
-        _icon.Sprite = _itemData.Static<BigIconAttribute>().Value;
-        _fon.Sprite = _rarityData.Static<BigInventoryBackgroundAttribute>().Value;
-        _upgradePanel.Sprite = _rarityData.Static<UpgradePanelBackgroundAttribute>().Value;
-        _nameIcon?.Sprite = _itemData.Static<TypeIconAttribute>().Value;
-        _name.Text = _itemData.Static<NameAttribute>().Value ?? "";
-        _rarity.Text = _rarityData.Static<NameAttribute>().Value ?? "";
-        _rarity.Color = _rarityData.Static<ColorAttribute>().Value;
+        _icon.Sprite = _itemData.RequireAttribute<StaticsTag, BigIconAttribute>().Value;
+        _fon.Sprite = _rarityData.RequireAttribute<StaticsTag, BigInventoryBackgroundAttribute>().Value;
+        _upgradePanel.Sprite = _rarityData.RequireAttribute<StaticsTag, UpgradePanelBackgroundAttribute>().Value;
+        _nameIcon?.Sprite = _itemData.RequireAttribute<StaticsTag, TypeIconAttribute>().Value;
+        _name.Text = _itemData.RequireAttribute<StaticsTag, NameAttribute>().Value ?? "";
+        _rarity.Text = _rarityData.RequireAttribute<StaticsTag, NameAttribute>().Value ?? "";
+        _rarity.Color = _rarityData.RequireAttribute<StaticsTag, ColorAttribute>().Value;
         _level.Text = level.ToString();
     }
 

@@ -3,7 +3,6 @@ using Redoubt.Engine.Visuals;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Progression.Cases;
-using Redoubt.Game.Ui.Cards;
 
 namespace Redoubt.Game.Ui.Cases;
 
@@ -23,7 +22,7 @@ public sealed class CasePaint : Component
     {
         if (_dataManager.GetData<CaseData>(DataId) is { } data)
         {
-            _renderers.ForEach(renderer => renderer.Material = data.Static<MaterialAttribute>().Value!);
+            _renderers.ForEach(renderer => renderer.Material = data.RequireAttribute<StaticsTag, MaterialAttribute>().Value!);
         }
     }
 }

@@ -4,7 +4,6 @@ using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Progression.Cases;
 using Redoubt.Game.Progression.Rewards;
-using Redoubt.Game.Ui.Cards;
 using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Ui.Cases;
@@ -35,7 +34,7 @@ public sealed class CaseScreen : AbstractScreen
         Contents = [.. opened.Rewards!.OfType<ItemReward>()
             .GroupBy(reward => reward.ItemId, (id, draws) => new ItemReward(id, draws.Sum(draw => draw.Amount)))
             .OrderByDescending(reward => reward.Amount)];
-        _title.Text = data.Static<NameAttribute>().Value!.ToUpperInvariant();
+        _title.Text = data.RequireAttribute<StaticsTag, NameAttribute>().Value!.ToUpperInvariant();
         _dataManager.SetData(CasePaint.DataId, data);
         _sequence.SetActive(true);
         await Wait.While(() => IsActiveAndEnabled);

@@ -46,17 +46,7 @@ public sealed class LevelEnergyBar : UiElement
         _mainImage.Transform.LocalScale = Vector3.One;
         _energyAmountAttribute = _inventoriesManager.GetItem(_energyItemId)?.GetAttribute<DynamicsTag, AmountAttribute>();
         Refresh();
-        WhileEnabled(
-            () =>
-            {
-                _inventoriesManager.OnItemAdded += HandleItemChanged;
-                _inventoriesManager.OnItemRemoved += HandleItemChanged;
-            },
-            () =>
-            {
-                _inventoriesManager.OnItemAdded -= HandleItemChanged;
-                _inventoriesManager.OnItemRemoved -= HandleItemChanged;
-            });
+        this.WhenItemsChange(_inventoriesManager, HandleItemChanged);
     }
 
     private void HandleItemChanged(string inventoryId, string itemId, int amount)
@@ -79,6 +69,6 @@ public sealed class LevelEnergyBar : UiElement
             _fillImage.TweenFill((float)value / maximum, FillDuration);
         }
 
-        _energy.Text = string.Format("{0}/{1}", value, maximum);
+        _energy.Text = $"{value}/{maximum}";
     }
 }

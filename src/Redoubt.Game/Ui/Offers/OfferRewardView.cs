@@ -7,7 +7,6 @@ using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Cases;
 using Redoubt.Game.Progression.Rarities;
 using Redoubt.Game.Progression.Rewards;
-using Redoubt.Game.Ui.Cards;
 
 namespace Redoubt.Game.Ui.Offers;
 
@@ -39,7 +38,7 @@ public sealed class OfferRewardView : Component
                 break;
             case CaseReward box:
                 var data = _casesManager.GetCaseData(box.CaseId)!;
-                Show(data, $"{data.Static<RequiredCardsAmountAttribute>().Value} cards");
+                Show(data, $"{data.RequireAttribute<StaticsTag, RequiredCardsAmountAttribute>().Value} cards");
                 break;
             default:
                 throw new NotSupportedException($"A tile cannot show a {reward.GetType().Name}.");
@@ -49,10 +48,10 @@ public sealed class OfferRewardView : Component
     private void Show(IAttributable definition, string amount)
     {
         _background.Sprite = definition.GetAttribute<StaticsTag, RarityAttribute>() is { } rarity
-            ? _rarityManager.GetRarityData(rarity.Rarity)!.Static<InventoryBackgroundAttribute>().Value
-            : definition.Static<SpriteAttribute>().Value;
-        _icon.Sprite = definition.Static<IconAttribute>().Value;
-        _name.Text = definition.Static<NameAttribute>().Value!;
+            ? _rarityManager.GetRarityData(rarity.Rarity)!.RequireAttribute<StaticsTag, InventoryBackgroundAttribute>().Value
+            : definition.RequireAttribute<StaticsTag, SpriteAttribute>().Value;
+        _icon.Sprite = definition.RequireAttribute<StaticsTag, IconAttribute>().Value;
+        _name.Text = definition.RequireAttribute<StaticsTag, NameAttribute>().Value!;
         _amount.Text = amount;
     }
 }
