@@ -2,6 +2,7 @@ using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Tests.Battle;
 using Redoubt.Game.Ui.Hud;
@@ -92,6 +93,28 @@ public class HudTests
 
         game.Drag(game.Hand[Skirmish.Infantry], Skirmish.OpenGround);
         Assert.False(ring.IsActive);
+    }
+
+    [Fact]
+    public void The_energy_bar_follows_the_energy_and_swells_once_for_two_picks_that_cannot_be_paid()
+    {
+        using var game = Skirmish.Start(energy: 50);
+        var bar = game.Visible<LevelEnergyBar>().Single().Transform;
+        var inventory = game.Get<InventoriesManager>();
+
+        inventory.RemoveItem("Energy", 49);
+        game.Run(0.5f);
+        Assert.Equal("1/50", bar.Find("Text")!.SceneObject.GetComponent<Label>()!.Text);
+        Assert.Equal(0.02f, bar.Find("Fill")!.SceneObject.GetComponent<Image>()!.FillAmount, 0.001f);
+
+        var card = game.Hand[Skirmish.Infantry].RectTransform.WorldCenter;
+        game.Pointer.Tap(card);
+        game.Run(0.28f);
+        Assert.True(bar.LocalScale.X > 1);
+
+        game.Pointer.Tap(card);
+        game.Run(0.45f);
+        Assert.Equal(Vector3.One, bar.LocalScale);
     }
 
     private static Unit Field(TestGame game, string kind)
