@@ -1,4 +1,3 @@
-using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Loading;
 using Redoubt.Game.Economy.Inventories;

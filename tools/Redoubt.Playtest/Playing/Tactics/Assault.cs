@@ -7,7 +7,8 @@ namespace Redoubt.Playtest.Playing.Tactics;
 /// </summary>
 /// <param name="sides">The sides to attack from, best first. The next is taken when one has no room.</param>
 /// <param name="shares">The part of the energy that each card should get, by its id. Other cards stay in the hand.</param>
-internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<string, float> shares, RandomSource random) : ITactic
+internal sealed class Assault(IReadOnlyList<Bearing> sides, IReadOnlyDictionary<string, float> shares, RandomSource random)
+    : ITactic
 {
     private const int RefusalsPerSide = 2;
     private const int MostSpots = 30;
