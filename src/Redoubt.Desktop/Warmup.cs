@@ -19,11 +19,13 @@ internal static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>Compiling takes a lock that the frame loop needs too, so what the menu does not need waits for it.</summary>
+    private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(1.5);
+
     public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites)
     {
-        InBackground(() => Rehearse(content), CompileGame);
+        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), CompileGame, content.ReadAhead);
         InBackground(() => sprites.DecodeAhead(contentFolder));
-        InBackground(content.ReadAhead);
     }
 
     private static void InBackground(params Action[] jobs) =>

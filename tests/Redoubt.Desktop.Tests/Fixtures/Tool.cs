@@ -12,7 +12,8 @@ internal static class Tool
     public static Process Start(
         string program, IEnumerable<object> arguments, string? display, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo(program, arguments.Select(argument => $"{argument}"))
+        // A test run that was started in the background ignores Ctrl+C, and would pass that on to the game.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, .. arguments.Select(argument => $"{argument}")])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
