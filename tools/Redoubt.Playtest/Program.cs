@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Redoubt.Playtest;
+using Redoubt.Playtest.Benchmarks;
 
 var root = new RootCommand("Plays, photographs and measures the game. The last line printed is one JSON object.");
 var bench = new Command("bench", "Measures one part of the game");

@@ -9,7 +9,7 @@ using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Upgrades;
 using Redoubt.Game.Workshop;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Shots;
 
 /// <summary>Walks from a new game's menu through every screen. It ends battles by decree and upgrades for free.</summary>
 internal sealed class ScreenTour(Sandbox game, Action<string> shoot)

@@ -1,9 +1,8 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using Redoubt.Playtest.Playing;
 using Redoubt.Playtest.Playing.Tactics;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Playing;
 
 /// <summary>Measures missions and cards in one currency: the least energy with which an army wins.</summary>
 internal sealed class BalanceVerb : Verb

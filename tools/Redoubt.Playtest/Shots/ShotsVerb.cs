@@ -5,7 +5,7 @@ using Redoubt.Game;
 using Redoubt.Playtest.Missions;
 using Redoubt.Playtest.Playing;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Shots;
 
 /// <summary>Starts a new game and photographs what the player sees.</summary>
 internal sealed class ShotsVerb : Verb

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
-namespace Redoubt.Playtest;
+namespace Redoubt.Playtest.Benchmarks;
 
 /// <summary>A verb under <c>bench</c>.</summary>
 internal abstract class Benchmark(string name, string description) : Verb(name, description)

@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Redoubt.Game.Progression.Tutorials;
-using Redoubt.Playtest.Playing;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Playing;
 
 /// <summary>Has the bot play the campaign on a new profile.</summary>
 internal sealed class CampaignVerb : Verb

@@ -1,8 +1,7 @@
 using System.CommandLine;
-using Redoubt.Playtest.Playing;
 using Redoubt.Playtest.Playing.Tactics;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Playing;
 
 /// <summary>Hunts for battles that never end: random missions, with random cards at random spots.</summary>
 internal sealed class BattlesVerb : Verb

@@ -3,7 +3,7 @@ using Redoubt.Game.Units;
 using Redoubt.Playtest.Playing;
 using Redoubt.Playtest.Playing.Tactics;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Shots;
 
 /// <summary>Has the bot fight a mission of each theme, and photographs the thick of it and the stronghold's fall.</summary>
 internal sealed class BattleTour(Playthrough game, Action<string> shoot)

@@ -1,7 +1,7 @@
 using Redoubt.Game.Progression.Rewards;
 using Redoubt.Playtest.Playing;
 
-namespace Redoubt.Playtest.Verbs;
+namespace Redoubt.Playtest.Shots;
 
 /// <summary>Visits the lesson of every mission that has one, with the cards that a player has by then.</summary>
 internal sealed class LessonTour(Playthrough game, Action<string> shoot)

@@ -5,9 +5,10 @@ using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units;
+using Redoubt.Playtest.Missions;
 using Redoubt.Playtest.Playing;
 
-namespace Redoubt.Playtest.Missions;
+namespace Redoubt.Playtest.Shots;
 
 /// <summary>Close-ups of each kind of fighter, a column each: it runs, it attacks, it is struck down, and it lies.</summary>
 internal sealed class Parade(Playthrough game, Photographer photographer)
