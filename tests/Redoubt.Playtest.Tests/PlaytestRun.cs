@@ -6,22 +6,21 @@ namespace Redoubt.Playtest.Tests;
 /// <summary>One run of the tool, which must be sound: no stall and no logged error.</summary>
 internal sealed class PlaytestRun
 {
-    private readonly JsonNode _figures;
-
     public PlaytestRun(string arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Redoubt.Playtest");
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var problems = process.StandardError.ReadToEndAsync();
-        Output = process.StandardOutput.ReadToEnd().Trim();
+        var output = process.StandardOutput.ReadToEnd().Trim();
         process.WaitForExit();
 
-        Assert.True(process.ExitCode == 0, $"{Output}\n{problems.GetAwaiter().GetResult()}");
-        _figures = JsonNode.Parse(Output.Split('\n')[^1])!;
+        Assert.True(process.ExitCode == 0, $"{output}\n{problems.GetAwaiter().GetResult()}");
+        Figures = JsonNode.Parse(output.Split('\n')[^1])!;
     }
 
-    public string Output { get; }
+    /// <summary>The last line that the tool printed.</summary>
+    public JsonNode Figures { get; }
 
-    public double this[string figure] => (double)_figures[figure]!;
+    public double this[string figure] => (double)Figures[figure]!;
 }

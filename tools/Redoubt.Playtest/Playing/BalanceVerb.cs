@@ -45,14 +45,23 @@ internal sealed class BalanceVerb : Verb
             var level = arguments.GetValue(_cardLevel) ?? 1 + (mission / MissionsPerCardLevel);
             var trial = new Trial(report, arguments.GetValue(_seed), mission, level);
             var row = armies.ConvertAll(army => LeastEnergy(energy => trial.Wins(army, energy)));
-            table[$"{mission}"] = new JsonArray([.. row.Select(energy => (JsonNode)energy)]);
-            Console.WriteLine($"{mission,7} {level,5}{string.Concat(row.Select(energy => $"{energy,16}"))}");
+            table[$"{mission}"] = new JsonArray([.. row.Select(energy => (JsonNode?)energy)]);
+            var cells = row.Select(energy => $"{energy?.ToString() ?? "never",16}");
+            Console.WriteLine($"{mission,7} {level,5}{string.Concat(cells)}");
         }
     }
 
-    /// <summary>By halving. Gives <see cref="MostEnergy"/> for an army that never won.</summary>
-    private static int LeastEnergy(Func<int, bool> wins)
+    /// <summary>
+    /// By halving. None for an army that loses even with <see cref="MostEnergy"/>, which would otherwise look like one that
+    /// needs all of it.
+    /// </summary>
+    private static int? LeastEnergy(Func<int, bool> wins)
     {
+        if (!wins(MostEnergy))
+        {
+            return null;
+        }
+
         var (tooLittle, enough) = (0, MostEnergy);
         while (enough - tooLittle > EnergyStep)
         {
