@@ -36,7 +36,7 @@ internal sealed class MissionsBenchmark : Benchmark
         game.GrantCards(CardLevel);
         game.SkipToMission(heaviest.Mission);
         var bot = new Bot(game);
-        bot.ReachBattle();
+        bot.EnterBattle();
         game.Look(heading: 0, WidestZoom);
         photographer.Draw(game.World);
 

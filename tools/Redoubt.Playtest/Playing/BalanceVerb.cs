@@ -82,11 +82,7 @@ internal sealed class BalanceVerb : Verb
             game.GrantCards(CardLevel);
             game.SkipToMission(Mission);
             var bot = new Bot(game);
-            if (!bot.ReachBattle())
-            {
-                throw new InvalidOperationException(StallReport.Of(game, $"Mission {Mission} did not start."));
-            }
-
+            bot.EnterBattle();
             game.SetEnergy(energy);
             var random = new RandomSource(Seed);
             var planner = new Planner(random);

@@ -45,6 +45,15 @@ internal sealed class Bot
         () => Screen.IsInBattle && Screen.Hand.Exists(Screen.CanPress),
         () => !Screen.IsInBattle && (Press("To Battle") || Array.Exists(WaysOut, Press)));
 
+    /// <summary>Like <see cref="ReachBattle"/>, for a run that would mean nothing without the battle.</summary>
+    public void EnterBattle()
+    {
+        if (!ReachBattle())
+        {
+            throw new InvalidOperationException(StallReport.Of(_game, "The bot found no way into a battle."));
+        }
+    }
+
     /// <summary>Plays the battle that is on, until its end screen is up, it has stalled, or the player gives up.</summary>
     public BattleResult Fight(ITactic tactic, Func<bool>? givesUp = null)
     {

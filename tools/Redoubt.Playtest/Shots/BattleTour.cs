@@ -22,7 +22,7 @@ internal sealed class BattleTour(Playthrough game, Action<string> shoot)
         {
             game.GrantCards(cardLevel);
             game.SkipToMission(mission);
-            _bot.ReachBattle();
+            _bot.EnterBattle();
             Fight($"battle-{mission}");
         }
     }
@@ -33,7 +33,12 @@ internal sealed class BattleTour(Playthrough game, Action<string> shoot)
         var watchers = Watch($"{name}-fight", FightMoments, () => units.Exists(unit => unit.IsDead()))
             + Watch($"{name}-fall", FallMoments, units.OfType<MainTarget>().Single().IsDead);
         game.OnFrame += watchers;
-        _bot.Fight(new Planner(new RandomSource(1)).Plan(_bot.Field));
+        if (_bot.Fight(new Planner(new RandomSource(1)).Plan(_bot.Field)).Outcome != Outcome.Won)
+        {
+            // Its pictures would show a defeat, or miss the fall.
+            throw new InvalidOperationException(StallReport.Of(game, $"The bot did not win {name}."));
+        }
+
         game.Run(FallMoments[^1]);
         game.OnFrame -= watchers;
         _bot.ReachMenu();

@@ -36,7 +36,7 @@ internal sealed class LessonTour(Playthrough game, Action<string> shoot)
         _bot.ReachMenu();
         game.Get<RewardsManager>().ReceiveAll(newCards.Select(card => new ItemReward(card, 1)));
         game.SkipToMission(mission);
-        _bot.ReachBattle();
+        _bot.EnterBattle();
     }
 
     private void Shoot(string name, float after = 1)
