@@ -11,10 +11,10 @@ foreach (var verb in Verb.All())
 }
 
 var parsed = root.Parse(args);
-if (parsed.Errors is [var error, ..])
+if (parsed.Errors.Count > 0)
 {
     var report = new Report();
-    report.Fail($"{error.Message} See --help.");
+    report.Fail($"{string.Join(' ', parsed.Errors.Select(error => error.Message))} See --help.");
     return report.Print();
 }
 

@@ -38,6 +38,14 @@ internal abstract class Verb : Command
         return argument;
     }
 
+    /// <summary>An argument that takes one value or more.</summary>
+    protected Argument<T[]> OneOrMore<T>(string name, string description)
+    {
+        var argument = Argument<T[]>(name, description);
+        argument.Arity = ArgumentArity.OneOrMore;
+        return argument;
+    }
+
     private int RunAndReport(ParseResult arguments)
     {
         var report = new Report();

@@ -10,7 +10,7 @@ internal sealed class MissionVerb : Verb
     private const int Width = 540;
     private const int Height = 960;
 
-    private readonly Argument<int[]> _levels;
+    private readonly Argument<int[]> _missions;
     private readonly Option<string> _out;
     private readonly Option<int> _headings;
     private readonly Option<float?> _size;
@@ -18,7 +18,7 @@ internal sealed class MissionVerb : Verb
     public MissionVerb()
         : base("mission", "Photographs levels through the game's camera")
     {
-        _levels = Argument<int[]>("LEVEL", "Level numbers, shown side by side");
+        _missions = OneOrMore<int>("MISSION", "The numbers of the missions, shown side by side");
         _out = Option("--out", "The PNG file to write", "mission.png");
         _headings = Option("--headings", "How many pictures to take of each, going round it", 1);
         _size = Option<float?>("--size", "The zoom, as half the height in view");
@@ -26,13 +26,13 @@ internal sealed class MissionVerb : Verb
 
     protected override void Run(ParseResult arguments, Report report)
     {
-        var (levels, headings) = (arguments.GetRequiredValue(_levels), arguments.GetValue(_headings));
+        var (missions, headings) = (arguments.GetRequiredValue(_missions), arguments.GetValue(_headings));
         using var photographer = new Photographer();
         using var game = new Playthrough(report, seed: 1);
-        var strip = new Picture(Width * levels.Length * headings, Height);
-        foreach (var (index, level) in levels.Index())
+        var strip = new Picture(Width * missions.Length * headings, Height);
+        foreach (var (index, mission) in missions.Index())
         {
-            game.OpenMission(level);
+            game.OpenMission(mission);
             for (var turn = 0; turn < headings; turn++)
             {
                 game.Look(360f * turn / headings, arguments.GetValue(_size));

@@ -23,7 +23,7 @@ internal sealed class BalanceVerb : Verb
     public BalanceVerb()
         : base("balance", "Finds the least energy that wins a mission")
     {
-        _missions = Argument<int[]>("MISSION", "The numbers of the missions");
+        _missions = OneOrMore<int>("MISSION", "The numbers of the missions");
         _cardLevel = Option<int?>("--card-level", "The level of every card; by default what a player has by then");
         _eachCard = Option<bool>("--each-card", "Also with armies of one kind of card");
         _eachSide = Option<bool>("--each-side", "Also from the open ground nearest to each of the four sides");

@@ -25,8 +25,7 @@ internal sealed class ViewVerb : Verb
     public ViewVerb()
         : base("view", "Photographs meshes, templates and scenes")
     {
-        _addresses = Argument<string[]>("ADDRESS", "What to show, side by side. A+B shows two things in one picture");
-        _addresses.Arity = ArgumentArity.OneOrMore;
+        _addresses = OneOrMore<string>("ADDRESS", "What to show, side by side. A+B shows two things in one picture");
         _out = Option("--out", "The PNG file to write", "view.png");
         _pixels = Option<PixelSize?>("--pixels", "The size of each picture, as WxH");
         _pixels.CustomParser = PixelSize.Parse;
