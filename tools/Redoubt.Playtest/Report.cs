@@ -10,7 +10,6 @@ internal sealed class Report
 
     public JsonNode? this[string name]
     {
-        get => _figures[name];
         set => _figures[name] = value;
     }
 

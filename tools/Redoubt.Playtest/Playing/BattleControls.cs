@@ -42,7 +42,7 @@ internal sealed class BattleControls(Playthrough game, ScreenSight screen, Field
         return isPlaced;
     }
 
-    public void TurnTo(Bearing side)
+    private void TurnTo(Bearing side)
     {
         for (var swipes = 0;
             swipes < MostSwipes && screen.IsInBattle && MathF.Abs(field.ViewedFrom.TurnTo(side)) > NearEnough;

@@ -7,7 +7,7 @@ namespace Redoubt.Playtest.Playing;
 internal sealed class Bot
 {
     /// <summary>Seconds from the last card after which a battle that has not ended counts as a stall.</summary>
-    public const float StallSeconds = 300;
+    private const float StallSeconds = 300;
 
     /// <summary>Real seconds in which any screen must have led on to the next.</summary>
     private const float Patience = 60;
@@ -22,20 +22,19 @@ internal sealed class Bot
     private static readonly string[] WaysOut = ["Collect", "Close", "Continue", "Retry", "Restart", "Menu Tab/Button"];
 
     private readonly Playthrough _game;
+    private readonly BattleControls _controls;
 
     public Bot(Playthrough game)
     {
         _game = game;
         Screen = new ScreenSight(game);
         Field = new FieldSight(game.World);
-        Controls = new BattleControls(game, Screen, Field);
+        _controls = new BattleControls(game, Screen, Field);
     }
 
     public ScreenSight Screen { get; }
 
     public FieldSight Field { get; }
-
-    public BattleControls Controls { get; }
 
     /// <summary>Gets to the menu from anywhere, giving up a battle if one is on. False if the game does not let it.</summary>
     public bool ReachMenu() => Persist(() => Screen.Button("To Battle") is not null, () => Array.Exists(WaysOut, Press));
@@ -66,7 +65,7 @@ internal sealed class Bot
                 && affordable.TrueForAll(card => card.IsInteractable)
                 && tactic.Choose(affordable, Field) is { } move)
             {
-                var isPlaced = Controls.Play(move);
+                var isPlaced = _controls.Play(move);
                 tactic.Note(move, isPlaced);
                 (lastCard, cards) = isPlaced ? (clock.RealTime, cards + 1) : (lastCard, cards);
             }
