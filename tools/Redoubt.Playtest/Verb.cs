@@ -14,6 +14,11 @@ internal abstract class Verb : Command
         .Select(type => (Verb)Activator.CreateInstance(type)!)
         .OrderBy(verb => verb.Name, StringComparer.Ordinal);
 
+    /// <summary>
+    /// The seed of one of the many games of a run. It depends on nothing else, so the game plays the same alone as in its run.
+    /// </summary>
+    protected static int SeedOf(int run, int number) => (run * 100_000) + number;
+
     /// <summary>Does the work and puts its figures in the report. An exception makes the run unsound.</summary>
     protected abstract void Run(ParseResult arguments, Report report);
 

@@ -5,8 +5,6 @@ namespace Redoubt.Playtest.Mischief;
 /// <summary>Hunts for faults that only a careless or a hostile player meets.</summary>
 internal sealed class MonkeyVerb : Verb
 {
-    private const int SeedsPerRun = 100_000;
-
     private readonly Option<double> _minutes;
     private readonly Option<int> _seed;
     private readonly Option<int> _first;
@@ -24,7 +22,7 @@ internal sealed class MonkeyVerb : Verb
         var (seed, number, tally) = (arguments.GetValue(_seed), arguments.GetValue(_first), new Tally());
         do
         {
-            new Rampage((seed * SeedsPerRun) + number, $"--seed {seed} --first {number} --minutes 0", report, tally).Play();
+            new Rampage(SeedOf(seed, number), $"--seed {seed} --first {number} --minutes 0", report, tally).Play();
             number++;
         }
         while (tally.Minutes < arguments.GetValue(_minutes));

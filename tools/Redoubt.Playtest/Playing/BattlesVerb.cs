@@ -6,7 +6,6 @@ namespace Redoubt.Playtest.Playing;
 /// <summary>Hunts for battles that never end: random missions, with random cards at random spots.</summary>
 internal sealed class BattlesVerb : Verb
 {
-    private const int SeedsPerRun = 100_000;
     private const int HighestCardLevel = 10;
 
     private readonly Option<int> _count;
@@ -38,8 +37,8 @@ internal sealed class BattlesVerb : Verb
 
     private static BattleResult Play(int seed, int number, int frameRate, Report report)
     {
-        var random = new RandomSource((seed * SeedsPerRun) + number);
-        using var game = new Playthrough(report, (seed * SeedsPerRun) + number) { FrameSeconds = 1f / frameRate };
+        var random = new RandomSource(SeedOf(seed, number));
+        using var game = new Playthrough(report, SeedOf(seed, number)) { FrameSeconds = 1f / frameRate };
         var mission = random.Range(1, game.MissionCount() + 1);
 
         // Mostly weak cards: the longer a battle lasts, the more can go wrong in it.
@@ -47,11 +46,17 @@ internal sealed class BattlesVerb : Verb
         game.SkipToMission(mission);
 
         var bot = new Bot(game);
-        var result = bot.ReachBattle() ? bot.Fight(new RandomTactic(random)) : new BattleResult(Outcome.Stalled, 0, 0);
+        var replay = $"--seed {seed} --first {number} --count 1 --fps {frameRate}";
+        if (!bot.ReachBattle())
+        {
+            report.Fail(StallReport.Of(game, $"Mission {mission} did not start ({replay})."));
+            return new BattleResult(Outcome.Stalled, 0, 0);
+        }
+
+        var result = bot.Fight(new RandomTactic(random));
         if (result.Outcome == Outcome.Stalled)
         {
-            report.Fail(StallReport.Of(
-                game, $"Mission {mission} did not end (--seed {seed} --first {number} --count 1 --fps {frameRate})."));
+            report.Fail(StallReport.Of(game, $"Mission {mission} did not end ({replay})."));
         }
 
         return result;
