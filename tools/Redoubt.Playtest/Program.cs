@@ -3,7 +3,7 @@ using Redoubt.Playtest;
 using Redoubt.Playtest.Benchmarks;
 
 var root = new RootCommand("Plays, photographs and measures the game. The last line printed is one JSON object.");
-var bench = new Command("bench", "Measures one part of the game");
+var bench = new Command("bench", "Measures one part of the game. Run one at a time, on a machine that is otherwise idle");
 root.Add(bench);
 foreach (var verb in Verb.All())
 {

@@ -4,7 +4,7 @@ using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Missions;
 
-/// <summary>Shows levels, with their mines, from every side.</summary>
+/// <summary>Shows missions, with their mines, from every side.</summary>
 internal sealed class MissionVerb : Verb
 {
     private const int Width = 540;
@@ -16,12 +16,12 @@ internal sealed class MissionVerb : Verb
     private readonly Option<float?> _size;
 
     public MissionVerb()
-        : base("mission", "Photographs levels through the game's camera")
+        : base("mission", "Photographs missions through the game's camera, without the screens over them")
     {
         _missions = OneOrMore<int>("MISSION", "The numbers of the missions, shown side by side");
         _out = Option("--out", "The PNG file to write", "mission.png");
         _headings = Option("--headings", "How many pictures to take of each, going round it", 1);
-        _size = Option<float?>("--size", "The zoom, as half the height in view");
+        _size = Option<float?>("--size", "The zoom, as half the height in view, in world units");
     }
 
     protected override void Run(ParseResult arguments, Report report)

@@ -14,12 +14,12 @@ internal sealed class BattlesVerb : Verb
     private readonly Option<int> _frameRate;
 
     public BattlesVerb()
-        : base("battles", "Plays random missions with random cards at random spots")
+        : base("battles", "Hunts for battles that never end: random missions, with random cards at random spots")
     {
         _count = Option("--count", "How many battles to play", 300);
         _seed = Option("--seed", "The seed of the run", 1);
         _first = Option("--first", "The number of the first battle. Each plays the same alone as in its run", 1);
-        _frameRate = Option("--fps", "Frames in a second", 60);
+        _frameRate = Option("--fps", "The frame rate at which the game is stepped", 60);
     }
 
     protected override void Run(ParseResult arguments, Report report)

@@ -17,9 +17,9 @@ internal sealed class CampaignVerb : Verb
     {
         _levels = Option("--levels", "How many missions to win", 40);
         _seed = Option("--seed", "The seed of the game and of the bot", 1);
-        _tries = Option("--tries", "After so many defeats in one mission the bot is stuck", 8);
-        _frameRate = Option("--fps", "Frames in a second", 60);
-        _noUpgrades = Option<bool>("--no-upgrades", "Spend no money");
+        _tries = Option("--tries", "How many battles a mission gets before the bot counts as stuck", 8);
+        _frameRate = Option("--fps", "The frame rate at which the game is stepped", 60);
+        _noUpgrades = Option<bool>("--no-upgrades", "Spend no money on upgrades or cases");
     }
 
     protected override void Run(ParseResult arguments, Report report)

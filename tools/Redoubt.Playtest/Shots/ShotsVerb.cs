@@ -13,7 +13,8 @@ internal sealed class ShotsVerb : Verb
     private readonly Argument<string> _folder;
 
     public ShotsVerb()
-        : base("shots", "Writes screenshots of the game") => _folder = Argument<string>("DIR", "Where the PNG files go");
+        : base("shots", "Photographs every screen, the lessons, four battles, each kind of fighter and all missions") =>
+        _folder = Argument<string>("DIR", "The folder for the PNG files, made if need be");
 
     protected override void Run(ParseResult arguments, Report report)
     {
