@@ -6,7 +6,8 @@ namespace Redoubt.Playtest.Benchmarks;
 
 /// <summary>
 /// Starts the real executable on a new profile, and clicks where the menu's button will be until a battle begins.
-/// It needs an X display without a window manager, where the window opens in the middle, and xdotool.
+/// It needs an X display without a window manager, where the window opens in the middle, and xdotool. A start that logs an
+/// error fails the run.
 /// </summary>
 internal sealed class StartBenchmark() : Benchmark("start", "Times the executable from its launch to a menu that answers")
 {
@@ -48,6 +49,11 @@ internal sealed class StartBenchmark() : Benchmark("start", "Times the executabl
             var answered = watch.Elapsed.TotalMilliseconds;
             Thread.Sleep(Stay);
             game.Refresh();
+            if (File.ReadAllLines(log).FirstOrDefault(line => line.Contains("Error:", StringComparison.Ordinal)) is { } error)
+            {
+                throw new IOException($"The game started with an error: {error}");
+            }
+
             return (answered, game.PeakWorkingSet64);
         }
         finally
