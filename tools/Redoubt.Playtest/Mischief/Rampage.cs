@@ -59,6 +59,9 @@ internal sealed class Rampage(int seed, string replay, Report report, Tally tall
     {
         using var game = new Playthrough(report, _random.Range(0, int.MaxValue), _disk, _day);
         var monkey = new Monkey(game, _random, tally, finding => Complain(finding, game));
+
+        // From here an error is reported once, with the arguments that replay it, in place of the plain line.
+        game.World.Log.OnWritten -= report.Note;
         game.World.Log.OnWritten += entry =>
         {
             if (entry.Level == LogLevel.Error)
