@@ -11,7 +11,7 @@ public sealed class Gpu
 
     private int _trianglesHandedOver;
 
-    public Gpu(GL gl)
+    internal Gpu(GL gl)
     {
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
@@ -21,7 +21,7 @@ public sealed class Gpu
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public GL Gl { get; }
+    internal GL Gl { get; }
 
     public string Name { get; }
 
