@@ -28,15 +28,11 @@ public sealed class ShaderProgram : IDisposable
     /// <summary>Makes this the program that draws, and that the setters write to.</summary>
     public void Use() => _gl.UseProgram(_handle);
 
-    public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
-
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value);
-
-    public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value);
 
     /// <summary>Sets a matrix that the shader applies as <c>matrix * vector</c>.</summary>
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
