@@ -15,12 +15,15 @@ public abstract class Renderer : Component
         set => _materials = [.. value];
     }
 
-    /// <summary>The material of the first slot.</summary>
+    /// <summary>
+    /// The material of the first slot. Setting the one that it has already, as a preview does each frame, allocates nothing.
+    /// </summary>
     [Authored]
     public Material Material
     {
         get => MaterialOf(0);
-        set => _materials = _materials.Length > 0 && _materials[0] == value ? _materials : [value, .. _materials.Skip(1)];
+        set => _materials = _materials is [var first, ..] && first == value ? _materials
+            : [value, .. _materials.Length > 1 ? _materials.AsSpan(1) : []];
     }
 
     /// <summary>Multiplies the material's colour.</summary>
