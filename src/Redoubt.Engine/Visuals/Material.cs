@@ -23,7 +23,7 @@ public sealed class Material : Asset
     /// <summary>Dark bands per world unit, running round the mesh like the links of a track.</summary>
     [Authored] public float Stripes { get; init; }
 
-    /// <summary>World units that the stripes move per unit of texture offset.</summary>
+    /// <summary>World units that the stripes move per unit of a renderer's stripe offset.</summary>
     [Authored] public float StripeTravel { get; init; } = 0.05f;
 
     [Authored] public Dictionary<string, float> Floats { get; init; } = [];

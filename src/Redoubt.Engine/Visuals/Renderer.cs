@@ -36,8 +36,8 @@ public abstract class Renderer : Component
         set => Color = Color with { A = value };
     }
 
-    /// <summary>Its x moves the material's stripes.</summary>
-    public Vector2 TextureOffset { get; set; }
+    /// <summary>Moves the material's stripes, each unit by the material's <see cref="Material.StripeTravel"/>.</summary>
+    public float StripeOffset { get; set; }
 
     /// <summary>The material that a slot is drawn with: a slot past the end takes the last one.</summary>
     public Material MaterialOf(int slot) => _materials.Length == 0 ? Plain : _materials[Math.Min(slot, _materials.Length - 1)];

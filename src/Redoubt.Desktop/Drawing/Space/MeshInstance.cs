@@ -25,7 +25,7 @@ internal readonly record struct InstanceLook(Vector4 Color, float Whiteness, flo
     public static InstanceLook Of(Renderer renderer, int slot, Color color)
     {
         var material = renderer.MaterialOf(slot);
-        var shift = material.Stripes > 0 ? renderer.TextureOffset.X * material.StripeTravel % (1 / material.Stripes) : 0;
+        var shift = material.Stripes > 0 ? renderer.StripeOffset * material.StripeTravel % (1 / material.Stripes) : 0;
         return new InstanceLook(
             (material.Color * color).ToVector(),
             renderer.GetFloat(Material.Whiteness, slot),

@@ -9,13 +9,13 @@ public sealed class DriveCaterpillarEffect : Component
     [Authored] private NavigationAgent _agent = null!;
     [Authored] private List<Renderer> _renderers = [];
 
-    protected override void Step() => ChangingTextureOffset(_agent.Speed > 0 ? _agent.Velocity.Length() / _agent.Speed : 0);
+    protected override void Step() => MoveStripes(_agent.Speed > 0 ? _agent.Velocity.Length() / _agent.Speed : 0);
 
-    private void ChangingTextureOffset(float amount)
+    private void MoveStripes(float amount)
     {
         foreach (var renderer in _renderers)
         {
-            renderer.TextureOffset += new Vector2(amount, 0);
+            renderer.StripeOffset += amount;
         }
     }
 }
