@@ -10,7 +10,6 @@ namespace Redoubt.Desktop.Drawing;
 public sealed class FrameComposer : IDisposable
 {
     private readonly Gpu _gpu;
-    private readonly SpriteTextures _sprites;
     private readonly CameraPainter _cameras;
     private readonly UiPainter _canvases;
     private readonly List<(int Order, Component Layer)> _layers = [];
@@ -19,8 +18,7 @@ public sealed class FrameComposer : IDisposable
     public FrameComposer(Gpu gpu, SpritePixels pixels)
     {
         _gpu = gpu;
-        _sprites = new SpriteTextures(gpu, pixels);
-        _cameras = new CameraPainter(gpu, _sprites);
+        _cameras = new CameraPainter(gpu, pixels);
         _canvases = new UiPainter(gpu, pixels);
     }
 
@@ -58,7 +56,6 @@ public sealed class FrameComposer : IDisposable
         _frame?.Dispose();
         _cameras.Dispose();
         _canvases.Dispose();
-        _sprites.Dispose();
     }
 
     private void CollectLayers(World world)

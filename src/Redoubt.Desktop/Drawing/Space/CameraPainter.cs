@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Redoubt.Desktop.Drawing.Space;
 
 /// <summary>Draws what a camera sees, multisampled, and lays the result over the frame.</summary>
-internal sealed class CameraPainter(Gpu gpu, SpriteTextures sprites) : IDisposable
+internal sealed class CameraPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 {
     private static readonly Vector2[] WholeScreen = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 

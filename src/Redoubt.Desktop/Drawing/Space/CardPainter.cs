@@ -6,8 +6,9 @@ using Redoubt.Engine.Visuals;
 namespace Redoubt.Desktop.Drawing.Space;
 
 /// <summary>Draws what is flat and see-through: the decals on the ground, then ribbons and particles over them.</summary>
-internal sealed class CardPainter(Gpu gpu, SpriteTextures sprites) : IDisposable
+internal sealed class CardPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 {
+    private readonly SpriteTextures _pictures = new(gpu, sprites);
     private readonly ShaderProgram _round = new(gpu, "card");
     private readonly ShaderProgram _dashed = new(gpu, "card", "DASHED");
     private readonly ShaderProgram _picture = new(gpu, "card", "PICTURE");
@@ -52,6 +53,7 @@ internal sealed class CardPainter(Gpu gpu, SpriteTextures sprites) : IDisposable
         _dashed.Dispose();
         _picture.Dispose();
         _stream.Dispose();
+        _pictures.Dispose();
     }
 
     private (ShaderProgram Program, Sprite? Sprite) StyleOf(ProjectedDecal decal) =>
@@ -61,7 +63,7 @@ internal sealed class CardPainter(Gpu gpu, SpriteTextures sprites) : IDisposable
     {
         if (sprite is not null)
         {
-            sprites.Of(sprite).Bind();
+            _pictures.Of(sprite).Bind();
         }
 
         program.Use();

@@ -1,9 +1,9 @@
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Ui;
 
-namespace Redoubt.Desktop.Drawing;
+namespace Redoubt.Desktop.Drawing.Space;
 
-/// <summary>A premultiplied texture for each sprite that asks for one, with its top row at v = 0.</summary>
+/// <summary>A premultiplied texture for each sprite that a decal shows, with its top row at v = 0.</summary>
 internal sealed class SpriteTextures(Gpu gpu, SpritePixels pixels) : IDisposable
 {
     private readonly Dictionary<string, Texture> _textures = [];
