@@ -14,6 +14,8 @@ namespace Redoubt.Desktop;
 internal static class Warmup
 {
     private const int RehearsedFrames = 30;
+
+    /// <summary>Real seconds that each rehearsed frame counts.</summary>
     private const float FrameSeconds = 0.05f;
 
     private const BindingFlags Declared =
@@ -53,6 +55,7 @@ internal static class Warmup
             world.Step(FrameSeconds);
         }
 
+        // Meshes are built when they are first drawn, which no window does here; building them compiles that code as well.
         foreach (var source in world.Visuals.Renderers.OfType<MeshSource>())
         {
             _ = source.Mesh?.Bounds;

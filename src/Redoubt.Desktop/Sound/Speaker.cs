@@ -10,6 +10,7 @@ namespace Redoubt.Desktop.Sound;
 /// <summary>Plays a world's voices on the default sound device.</summary>
 public sealed unsafe class Speaker : IDisposable
 {
+    /// <summary>Samples mixed at a time.</summary>
     private const int BlockLength = 512;
 
     private readonly AudioSystem _audio;

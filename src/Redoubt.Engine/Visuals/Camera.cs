@@ -11,8 +11,10 @@ public sealed class Camera : Component
     /// <summary>The height of a perspective view, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 40;
 
+    /// <summary>World units ahead of the eye where the view begins.</summary>
     [Authored] public float Near { get; set; } = 0.3f;
 
+    /// <summary>World units ahead of the eye where the view ends.</summary>
     [Authored] public float Far { get; set; } = 250;
 
     /// <summary>Cameras and screen canvases are drawn from the lowest order to the highest.</summary>

@@ -34,20 +34,22 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Seconds that the rate lasts; until it is stopped, if there are none.</summary>
     [Authored] public float? Duration { get; set; }
 
+    /// <summary>Seconds that a particle lives.</summary>
     [Authored] public Interval Lifetime { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>World units per second at birth.</summary>
     [Authored] public Interval Speed { get; set; }
 
     /// <summary>Degrees away from the up axis: 0 is a jet, 90 a flat ring, 0..180 every way.</summary>
     [Authored] public Interval Spread { get; set; } = new(0, 180);
 
-    /// <summary>How far along its direction a particle starts.</summary>
+    /// <summary>World units along its direction from the emitter at which a particle starts.</summary>
     [Authored] public Interval Radius { get; set; }
 
-    /// <summary>The size of a box that particles start anywhere in.</summary>
+    /// <summary>The size in world units of a box that particles start anywhere in.</summary>
     [Authored] public Vector3 Area { get; set; }
 
-    /// <summary>Downward acceleration; smoke has a negative one.</summary>
+    /// <summary>Downward acceleration, in world units per second squared; smoke has a negative one.</summary>
     [Authored] public float Gravity { get; set; }
 
     /// <summary>The rate per second at which the starting speed dies away.</summary>
@@ -59,6 +61,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Whether particles move with the emitter after they are born.</summary>
     [Authored] public bool Attached { get; set; }
 
+    /// <summary>The width of a particle in world units, which <see cref="SizeOverLife"/> multiplies.</summary>
     [Authored] public Interval Size { get; set; } = new(0.3f, 0.3f);
 
     /// <summary>Multiplies the size, over a life from 0 to 1.</summary>

@@ -8,9 +8,13 @@ public enum ParticleShape
 
     /// <summary>A round puff with a slightly soft edge.</summary>
     Disc,
+
+    /// <summary>A thin circle, as of a shock wave.</summary>
     Ring,
 
     /// <summary>A four-pointed glint.</summary>
     Star,
+
+    /// <summary>A chip with hard corners.</summary>
     Square,
 }

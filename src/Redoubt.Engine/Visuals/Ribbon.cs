@@ -3,6 +3,7 @@ namespace Redoubt.Engine.Visuals;
 /// <summary>An unlit band through a row of points.</summary>
 public abstract class Ribbon : Renderer
 {
+    /// <summary>The width at the first point, in world units.</summary>
     [Authored] public float Width { get; set; } = 0.1f;
 
     /// <summary>The width at the last point, as a share of the width at the first.</summary>

@@ -7,10 +7,13 @@ namespace Redoubt.Desktop.Drawing.Space;
 /// <summary>The depth of the ground in view and of what stands on it, as the sun sees it.</summary>
 internal sealed class ShadowMap : IDisposable
 {
+    /// <summary>World units round the middle of the view that the map covers at most.</summary>
     private const float WidestRadius = 70;
 
-    /// <summary>Room for what rises into view from ground just outside it.</summary>
+    /// <summary>World units of room for what rises into view from ground just outside it.</summary>
     private const float Margin = 2;
+
+    /// <summary>World units toward the sun and away from it that the map's depth spans.</summary>
     private const float Reach = 120;
 
     private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

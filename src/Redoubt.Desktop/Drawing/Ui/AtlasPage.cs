@@ -9,6 +9,7 @@ internal readonly record struct AtlasPlace(AtlasPage Page, Vector2 Origin, Vecto
 /// <summary>One texture of the atlas.</summary>
 internal sealed class AtlasPage(Gpu gpu) : IDisposable
 {
+    /// <summary>The side of a page, in pixels.</summary>
     public const int Size = 2048;
 
     // Each picture repeats its rim this far, so that none of the smaller levels mixes it with a neighbour.

@@ -3,7 +3,10 @@ namespace Redoubt.Engine.Visuals.Modelling;
 /// <summary>Gathers the triangles of a mesh's parts and sorts them into pieces.</summary>
 internal sealed class MeshBuilder
 {
-    /// <summary>A mesh wider than three tiles is cut into tiles, so that what is out of view is not drawn.</summary>
+    /// <summary>
+    /// The side of a tile, in world units. A mesh wider than three tiles is cut into tiles, so that what is out of view is
+    /// not drawn.
+    /// </summary>
     private const float TileSize = 14;
 
     /// <summary>
