@@ -68,16 +68,21 @@ internal sealed class DrawBenchmark : Benchmark
             soldiers.ForEach(soldier => bar.Instantiate(soldier).Transform.LocalPosition = Vectors.Up * 2.5f);
         }
 
-        var times = new List<double>();
+        var times = new List<double>(WarmUpFrames + Frames);
+        var drawnBytes = 0L;
+        Action draw = () => photographer.Draw(world);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {
             soldiers.ForEach(soldier => soldier.Rotate(Vectors.Up));
             world.Step(Sandbox.FrameSeconds);
-            times.Add(Milliseconds(() => photographer.Draw(world)));
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            times.Add(Milliseconds(draw));
+            drawnBytes += frame >= 0 ? GC.GetAllocatedBytesForCurrentThread() - allocated : 0;
         }
 
         report["frameMs"] = Percentile(times[WarmUpFrames..], 0.5);
         report["fastestMs"] = Percentile(times[WarmUpFrames..], 0);
+        report["bytesPerFrame"] = drawnBytes / Frames;
         report["drawCalls"] = photographer.Gpu.DrawCalls;
         report["triangles"] = photographer.Gpu.Triangles;
         report["renderer"] = photographer.Gpu.Name;
