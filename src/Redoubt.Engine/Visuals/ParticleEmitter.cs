@@ -4,7 +4,7 @@ namespace Redoubt.Engine.Visuals;
 /// Throws out particles along its object's up axis, in scaled time. Only their births are recorded: where they are is worked out
 /// when they are drawn, so a world that nobody watches pays next to nothing. Play, stop and clear reach the emitters below it.
 /// </summary>
-public sealed class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer, IValidated
 {
     private readonly List<Birth> _births = [];
     private List<ParticleEmitter>? _family;
@@ -98,6 +98,8 @@ public sealed class ParticleEmitter : Renderer
     private bool IsBusy => _isEmitting || _births.Count > 0;
 
     private List<ParticleEmitter> Family => _family ??= SceneObject.GetComponentsInChildren<ParticleEmitter>();
+
+    public string? FindProblem() => Colors.Length == 0 ? "an emitter needs at least one colour" : null;
 
     /// <summary>Emits from the start again. Particles that are under way go on.</summary>
     public void Play() => Family.ForEach(static emitter => emitter.Begin());

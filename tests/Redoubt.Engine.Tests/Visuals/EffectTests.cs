@@ -60,6 +60,19 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void An_emitter_without_colours_is_refused_with_its_place()
+    {
+        using var test = new TestWorld(("puff", """
+            components:
+              - !ParticleEmitter { playOnEnable: true, burst: 1, colors: [] }
+            """));
+
+        var error = Assert.Throws<ContentException>(() => test.Instantiate("puff"));
+
+        Assert.StartsWith("puff.yaml:2:5: an emitter needs at least one colour", error.Message);
+    }
+
+    [Fact]
     public void A_trail_is_as_long_as_its_duration_and_does_not_follow_a_pooled_object_into_its_next_use()
     {
         using var test = new TestWorld(("bullet", "components: [ !TrailRenderer { duration: 0.25 } ]"));
