@@ -27,8 +27,9 @@ internal sealed class MissionVerb : Verb
     protected override void Run(ParseResult arguments, Report report)
     {
         var (missions, headings) = (arguments.GetRequiredValue(_missions), arguments.GetValue(_headings));
-        using var photographer = new Photographer();
         using var game = new Playthrough(report, seed: 1);
+        Array.ForEach(missions, game.RequireMission);
+        using var photographer = new Photographer();
         var strip = new Picture(Width * missions.Length * headings, Height);
         foreach (var (index, mission) in missions.Index())
         {

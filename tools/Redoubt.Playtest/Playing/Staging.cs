@@ -16,6 +16,20 @@ internal static class Staging
     public static int MissionCount(this Playthrough game) =>
         game.Get<LevelsManager>().GetBasicsLevelsCount() + game.Get<LevelsManager>().GetLoopsLevelsCount();
 
+    /// <summary>
+    /// Refuses a number outside the campaign. The game itself counts on past the last mission and into the loop again, so
+    /// without this a number too high would silently show a looping mission, and one too low another or none.
+    /// </summary>
+    public static void RequireMission(this Playthrough game, int mission)
+    {
+        var (count, loops) = (game.MissionCount(), game.Get<LevelsManager>().GetLoopsLevelsCount());
+        if (mission < 1 || mission > count)
+        {
+            throw new ContentException(
+                $"There is no mission {mission}: they are 1 to {count}, and {count - loops + 1} to {count} come round again.");
+        }
+    }
+
     /// <summary>Passes the missions before this one, and loads it.</summary>
     public static void SkipToMission(this Playthrough game, int mission)
     {
@@ -31,6 +45,7 @@ internal static class Staging
     /// <summary>Loads any mission, and counts none as passed.</summary>
     public static void OpenMission(this Playthrough game, int mission)
     {
+        game.RequireMission(mission);
         var (levels, loading) = (game.Get<LevelsManager>(), game.Get<LoadingManager>());
         game.RunUntil(() => loading.IsLoading || game.World.Visuals.MainCamera is not null, seconds: 1);
         game.RunUntil(() => !loading.IsLoading, seconds: 10);
