@@ -45,7 +45,7 @@ internal sealed class LoadsBenchmark : Benchmark
             for (var mission = 1; mission <= game.MissionCount(); mission++)
             {
                 swaps.Add(Milliseconds(() => game.OpenMission(mission)) + Milliseconds(() => photographer.Draw(game.World)));
-                bot.ReachBattle();
+                bot.EnterBattle();
                 bot.Fight(planner.Plan(bot.Field));
                 bot.ReachMenu();
             }
