@@ -7,6 +7,7 @@ using Redoubt.Game.Core.Data;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Game.Ui.Screens;
 using Redoubt.Game.Workshop;
 
 namespace Redoubt.Playtest.Shots;
@@ -120,8 +121,16 @@ internal sealed class ScreenTour(Sandbox game, Action<string> shoot)
     private void Tap(string name, float wait = 0.6f)
     {
         var rects = game.World.Scenes.FindAll<UiRect>();
-        _pointer.Tap(rects.First(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name).WorldCenter);
+        var button = rects.FirstOrDefault(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name)
+            ?? throw new InvalidOperationException($"There is no button '{name}' to tap on the screens shown: {ShownScreens()}.");
+        _pointer.Tap(button.WorldCenter);
         game.Run(wait);
+    }
+
+    private string ShownScreens()
+    {
+        var shown = game.World.Scenes.FindAll<AbstractScreen>().Where(screen => screen.IsActiveAndEnabled).ToList();
+        return shown.Count == 0 ? "none" : string.Join(", ", shown.Select(screen => screen.GetType().Name));
     }
 
     private void Shoot(string name, float after = 0)
