@@ -24,6 +24,8 @@ public sealed class RenderTarget : IDisposable
             Texture = new Texture(gpu, width, height);
             _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
         }
+
+        RequireComplete(_gl, this, $"a picture of {width}x{height}");
     }
 
     public int Width { get; }
@@ -38,11 +40,27 @@ public sealed class RenderTarget : IDisposable
     {
         if (target is null || target.Width != width || target.Height != height)
         {
+            // Cleared first, so that a target that cannot be made leaves no disposed one behind to be disposed again.
             target?.Dispose();
+            target = null;
             target = new RenderTarget(gpu, width, height, multisampled);
         }
 
         return target;
+    }
+
+    /// <summary>
+    /// Fails at once, having released what was made, unless the bound framebuffer can be drawn to: a driver that cannot
+    /// would otherwise leave every frame black without a word.
+    /// </summary>
+    internal static void RequireComplete(GL gl, IDisposable made, string surface)
+    {
+        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        if (status != GLEnum.FramebufferComplete)
+        {
+            made.Dispose();
+            throw new LaunchException($"The graphics driver cannot draw {surface} ({status}).");
+        }
     }
 
     /// <summary>Makes the whole of this target the one that is drawn to.</summary>

@@ -39,6 +39,7 @@ internal sealed class ShadowMap : IDisposable
         _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
+        RenderTarget.RequireComplete(_gl, this, $"shadows into a map of {_size}x{_size}");
     }
 
     public Matrix4x4 ViewProjection { get; private set; }
