@@ -9,7 +9,18 @@ public sealed class Photographer : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly FrameComposer _composer;
 
-    public Photographer() => _composer = new FrameComposer(Gpu, new SpritePixels());
+    public Photographer()
+    {
+        try
+        {
+            _composer = new FrameComposer(Gpu, new SpritePixels());
+        }
+        catch
+        {
+            _window.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Holds the counts of the last frame.</summary>
     public Gpu Gpu => _window.Gpu;

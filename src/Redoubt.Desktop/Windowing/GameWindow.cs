@@ -24,7 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
         {
-            throw new LaunchException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+            var problem = SDL_GetError();
+            Dispose();
+            throw new LaunchException($"OpenGL 3.3 is not available: {problem}");
         }
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -88,10 +90,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Also undoes a start that failed half way.</summary>
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
+        if (_context != null)
+        {
+            SDL_GL_DestroyContext(_context);
+        }
+
+        if (_window != null)
+        {
+            SDL_DestroyWindow(_window);
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -110,6 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new LaunchException("There is no display to open a window on.");
         }
     }
