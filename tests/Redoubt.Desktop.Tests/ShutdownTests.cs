@@ -1,3 +1,4 @@
+using Redoubt.Desktop.Sound;
 using Redoubt.Desktop.Windowing;
 using SDL;
 using static SDL.SDL3;
@@ -7,6 +8,19 @@ namespace Redoubt.Desktop.Tests;
 /// <summary>In this process, unlike the other tests, so they run one at a time.</summary>
 public sealed class ShutdownTests
 {
+    [Fact]
+    public void A_speaker_leaves_no_sound_running_once_it_is_disposed()
+    {
+        using var test = new TestWorld();
+        using var driver = new Override("SDL_AUDIO_DRIVER", "dummy");
+
+        var speaker = new Speaker(test.World);
+        Assert.Equal(SDL_InitFlags.SDL_INIT_AUDIO, SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO));
+        speaker.Dispose();
+
+        Assert.Equal(0u, (uint)SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO | SDL_InitFlags.SDL_INIT_EVENTS));
+    }
+
     [Fact]
     public void A_window_that_cannot_be_shown_leaves_no_video_running()
     {

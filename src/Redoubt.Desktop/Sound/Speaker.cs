@@ -16,6 +16,7 @@ public sealed unsafe class Speaker : IDisposable
     private readonly AudioSystem _audio;
     private readonly Mixer _mixer = new();
     private readonly SDL_AudioStream* _stream;
+    private readonly bool _isAudioStarted;
     private GCHandle<Mixer> _mixerHandle;
 
     /// <summary>Without a device it says so in the log, once, and stays silent.</summary>
@@ -24,7 +25,8 @@ public sealed unsafe class Speaker : IDisposable
         _audio = world.Audio;
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         SilenceAlsa();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        _isAudioStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (_isAudioStarted)
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
             _stream = SDL_OpenAudioDeviceStream(
@@ -70,6 +72,12 @@ public sealed unsafe class Speaker : IDisposable
         if (_stream != null)
         {
             SDL_DestroyAudioStream(_stream);
+        }
+
+        // Also when no device opened: the subsystem was started all the same.
+        if (_isAudioStarted)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         }
 
         _mixerHandle.Dispose();
