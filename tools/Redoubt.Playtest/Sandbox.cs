@@ -21,7 +21,10 @@ internal sealed class Sandbox : IDisposable
 
     public World World { get; }
 
-    /// <summary>Steps through so many real seconds.</summary>
+    /// <summary>
+    /// Steps through so many real seconds, to the nearest frame. No time steps no frame, which is what a picture taken at once
+    /// asks for; no caller asks for a moment shorter than half a frame.
+    /// </summary>
     public void Run(float seconds)
     {
         for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
