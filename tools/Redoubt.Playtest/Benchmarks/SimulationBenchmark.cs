@@ -4,18 +4,31 @@ using System.Text.Json.Nodes;
 namespace Redoubt.Playtest.Benchmarks;
 
 /// <summary>Times the frames of a headless world at several sizes, and reports every figure per size.</summary>
-internal abstract class SimulationBenchmark(string name, string description, params int[] sizes) : Benchmark(name, description)
+internal abstract class SimulationBenchmark : Benchmark
 {
     private const int SettlingFrames = 1200;
 
     /// <summary>A minute: enough for a battle's garbage to be collected several times.</summary>
     private const int Frames = 3600;
 
+    private readonly int[] _sizes;
+    private readonly Option<int[]> _only;
+
+    protected SimulationBenchmark(string name, string description, params int[] sizes)
+        : base(name, description)
+    {
+        _sizes = sizes;
+        _only = Option<int[]>("--sizes", $"Measures only these sizes in place of {string.Join(", ", sizes)}");
+        _only.AllowMultipleArgumentsPerToken = true;
+    }
+
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
     protected abstract Action Stage(World world, int size);
 
     protected override void Run(ParseResult arguments, Report report)
     {
+        var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
+
         // The runtime optimises hot code only after it has run for a while.
         Measure(sizes[^1], report);
 
