@@ -3,7 +3,7 @@ namespace Redoubt.Engine.Scenes;
 /// <summary>A group of objects that are loaded and unloaded together.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> _roots = [];
+    private readonly OrderedSet<SceneObject> _roots = [];
 
     internal Scene(World world, string address)
     {

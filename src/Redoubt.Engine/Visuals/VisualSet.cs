@@ -29,7 +29,7 @@ public sealed class VisualSet
 
     internal List<Camera> EnabledCameras { get; } = [];
 
-    internal List<Renderer> EnabledRenderers { get; } = [];
+    internal OrderedSet<Renderer> EnabledRenderers { get; } = [];
 
     internal List<VirtualCamera> VirtualCameras { get; } = [];
 
