@@ -55,6 +55,7 @@ internal sealed class DesktopGame
         using var speaker = new Speaker(world);
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
+        var collector = new SwapCollector();
         while (!_isSignalled && !events.IsCloseRequested)
         {
             var seconds = pacer.WaitForFrame(events.IsMinimized ? IdleFrameRate : world.Clock.TargetFrameRate);
@@ -63,6 +64,7 @@ internal sealed class DesktopGame
             if (!events.IsMinimized)
             {
                 world.Step(seconds);
+                collector.Follow(world);
                 speaker.Follow();
                 var fit = window.Fit(world.ScreenSize);
                 window.Present(composer.Compose(world, fit.Width, fit.Height), fit);

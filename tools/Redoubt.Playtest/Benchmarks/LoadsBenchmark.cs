@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Redoubt.Desktop;
 using Redoubt.Desktop.Drawing;
 using Redoubt.Playtest.Playing;
 using Redoubt.Playtest.Playing.Tactics;
@@ -26,12 +27,14 @@ internal sealed class LoadsBenchmark : Benchmark
     {
         using var photographer = new Photographer();
         using var game = new Playthrough(report, seed: 1) { FrameSeconds = 1 / 30f };
-        var (bot, planner) = (new Bot(game), new Planner(new RandomSource(1)));
+        var (bot, planner, collector) = (new Bot(game), new Planner(new RandomSource(1)), new SwapCollector());
         game.GrantCards(CardLevel);
         game.OpenMission(1);
         photographer.Draw(game.World);
         game.OnFrame += () =>
         {
+            // As the window does after every frame, so that the memory weighed is the window's.
+            collector.Follow(game.World);
             if (game.World.Clock.Frame % FramesPerPicture == 0)
             {
                 photographer.Draw(game.World);
@@ -59,5 +62,6 @@ internal sealed class LoadsBenchmark : Benchmark
         (report["loads"], report["swapMs"]) = (swaps.Count, Summary(swaps));
         (report["heapMb"], report["residentMb"]) = (heapMb, residentMb);
         report["peakResidentMb"] = Megabytes(process.PeakWorkingSet64);
+        report["collections"] = collector.Collections;
     }
 }
