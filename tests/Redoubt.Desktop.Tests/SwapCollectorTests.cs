@@ -4,35 +4,35 @@ public sealed class SwapCollectorTests : IDisposable
 {
     private readonly TestWorld _test = new(("menu", "!Scene"), ("shop", "!Scene"), ("level", "!Scene"), ("other", "!Scene"));
     private readonly SwapCollector _collector = new();
+    private Scene? _level;
 
     private SceneSet Scenes => _test.World.Scenes;
 
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void A_swap_collects_once_when_its_level_comes_in_and_a_battle_never_does()
+    public void A_swap_collects_once_when_its_level_comes_in_and_neither_the_start_nor_a_battle_does()
     {
-        Scenes.LoadNow("menu", SceneLoadMode.Single);
-        Scenes.LoadNow("shop", SceneLoadMode.Additive);
-        Play(frames: 3);
-
-        Assert.Equal(1, CollectionsOver(() => SwapTo("level")));
+        Assert.Equal(0, CollectionsOver(() => Scenes.LoadNow("menu", SceneLoadMode.Single)));
+        Assert.Equal(0, CollectionsOver(() => Scenes.LoadNow("shop", SceneLoadMode.Additive)));
+        Assert.Equal(0, CollectionsOver(() => SwapTo("level")));
         Assert.Equal(0, CollectionsOver(() => Play(frames: 300)));
         Assert.Equal(1, CollectionsOver(() => SwapTo("level")));
         Assert.Equal(1, CollectionsOver(() => SwapTo("other")));
         Assert.Equal(0, CollectionsOver(() => Scenes.LoadNow("shop", SceneLoadMode.Additive)));
+        Assert.Equal(1, CollectionsOver(() => SwapTo("level")));
     }
 
     // As the loading screen does it: the old level goes in one frame, and the new one comes in and is made active in a later one.
     private void SwapTo(string level)
     {
-        if (Scenes.Loaded[^1] is { Address: "level" or "other" } old)
+        if (_level is not null)
         {
-            Scenes.UnloadNow(old);
+            Scenes.UnloadNow(_level);
         }
 
         Play(frames: 2);
-        Scenes.Active = Scenes.LoadNow(level, SceneLoadMode.Additive);
+        Scenes.Active = _level = Scenes.LoadNow(level, SceneLoadMode.Additive);
         Play(frames: 30);
     }
 
