@@ -28,13 +28,20 @@ internal sealed class LoadsBenchmark : Benchmark
         using var photographer = new Photographer();
         using var game = new Playthrough(report, seed: 1) { FrameSeconds = 1 / 30f };
         var (bot, planner, collector) = (new Bot(game), new Planner(new RandomSource(1)), new SwapCollector());
+        var collects = new List<double>();
         game.GrantCards(CardLevel);
         game.OpenMission(1);
         photographer.Draw(game.World);
         game.OnFrame += () =>
         {
             // As the window does after every frame, so that the memory weighed is the window's.
+            var (collections, started) = (collector.Collections, Stopwatch.GetTimestamp());
             collector.Follow(game.World);
+            if (collector.Collections > collections)
+            {
+                collects.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            }
+
             if (game.World.Clock.Frame % FramesPerPicture == 0)
             {
                 photographer.Draw(game.World);
@@ -42,7 +49,7 @@ internal sealed class LoadsBenchmark : Benchmark
         };
 
         var swaps = new List<double>();
-        JsonArray heapMb = [], residentMb = [];
+        JsonArray heapMb = [], committedMb = [], residentMb = [];
         for (var round = 0; round < arguments.GetValue(_rounds); round++)
         {
             for (var mission = 1; mission <= game.MissionCount(); mission++)
@@ -55,13 +62,14 @@ internal sealed class LoadsBenchmark : Benchmark
 
             game.OpenMission(1);
             residentMb.Add(Megabytes(Environment.WorkingSet));
+            committedMb.Add(Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes));
             heapMb.Add(Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
         }
 
         using var process = Process.GetCurrentProcess();
         (report["loads"], report["swapMs"]) = (swaps.Count, Summary(swaps));
-        (report["heapMb"], report["residentMb"]) = (heapMb, residentMb);
+        (report["heapMb"], report["committedMb"], report["residentMb"]) = (heapMb, committedMb, residentMb);
         report["peakResidentMb"] = Megabytes(process.PeakWorkingSet64);
-        report["collections"] = collector.Collections;
+        (report["collections"], report["collectMs"]) = (collector.Collections, Summary(collects));
     }
 }
