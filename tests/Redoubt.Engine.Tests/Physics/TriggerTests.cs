@@ -57,6 +57,20 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_listener_added_to_a_trigger_that_nobody_heard_reports_what_it_already_touches()
+    {
+        using var yard = new Yard();
+        yard.Put<Collider>("soldier");
+        var probe = yard.Put<Collider>("probe", y: 0.4f);
+        yard.Run(0.1f);
+
+        var sensor = probe.SceneObject.AddComponent(new Sensor());
+        yard.Run(0.1f);
+
+        Assert.Equal(["enter soldier"], sensor.Reports);
+    }
+
+    [Fact]
     public void Leaving_and_being_switched_off_are_exits_and_being_destroyed_is_silent()
     {
         using var yard = new Yard();

@@ -56,6 +56,7 @@ internal sealed class Yard : TestWorld
             "components: [ !ConvexCollider { points: [[-1, 0, 0], [1, 0, 0], [-1, 0, 2], [1, 0, 2], [-1, 2, 2], [1, 2, 2]] } ]"),
         ("pillar", "components: [ !RigidBody { mass: 50 }, !BoxCollider { size: [1, 6, 1], center: [0, 3, 0] } ]"),
         ("hitbox", "{ layer: Shot, components: [ !BoxCollider { isTrigger: true }, !Sensor ] }"),
+        ("probe", "{ layer: Shot, components: [ !BoxCollider { isTrigger: true } ] }"),
         ("blast",
             "{ layer: Shot, components: [ !RigidBody { isKinematic: true }, !SphereCollider { isTrigger: true }, !Sensor ] }"),
         ("bullet", """

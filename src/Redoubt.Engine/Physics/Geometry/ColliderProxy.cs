@@ -13,6 +13,10 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
     private Bounds _room = new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
     private bool _isQueued;
 
+    // Components are only ever added, so the answer holds for as long as their number stays the same.
+    private int _componentsSearched = -1;
+    private bool _isListenedTo;
+
     public Collider Collider { get; } = collider;
 
     public int Layer => tree.Layer;
@@ -40,6 +44,21 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
         {
             var (bounds, travel) = (Collider.Bounds, Travel);
             return bounds.Including(new Bounds(bounds.Min - travel, bounds.Max - travel));
+        }
+    }
+
+    /// <summary>Whether the collider's object has a component that hears of its contacts.</summary>
+    public bool IsListenedTo
+    {
+        get
+        {
+            if (Collider.SceneObject.Components.Count != _componentsSearched)
+            {
+                _componentsSearched = Collider.SceneObject.Components.Count;
+                _isListenedTo = Collider.GetComponent<ITriggerListener>() is not null;
+            }
+
+            return _isListenedTo;
         }
     }
 

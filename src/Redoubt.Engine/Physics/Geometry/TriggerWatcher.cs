@@ -47,7 +47,7 @@ internal sealed class TriggerWatcher(ColliderIndex index, Log log)
             }
 
             _triggers[kept++] = _triggers[i];
-            if (trigger.Collider.GetComponent<ITriggerListener>() is not null)
+            if (trigger.IsListenedTo)
             {
                 Compare(trigger, touching, matrix.MetBy(trigger.Layer));
             }
