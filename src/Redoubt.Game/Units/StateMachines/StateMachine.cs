@@ -12,6 +12,9 @@ public sealed class StateMachine : IStateMachine
     private readonly Dictionary<string, IData?> _data = [];
     private readonly Dictionary<IState, List<ITransition>> _transitions = new(ReferenceEqualityComparer.Instance);
 
+    // The active state's rows, kept at hand so that a tick looks nothing up.
+    private List<ITransition>? _activeTransitions;
+
     public event Action<IState>? OnStateEnter;
 
     public event Action<IState>? OnStateExit;
@@ -24,12 +27,24 @@ public sealed class StateMachine : IStateMachine
 
     public void AddTransition(ITransition transition)
     {
-        _transitions.TryAdd(transition.CurrentState, []);
-        _transitions[transition.CurrentState].Add(transition);
+        if (!_transitions.TryGetValue(transition.CurrentState, out var rows))
+        {
+            _transitions[transition.CurrentState] = rows = [];
+        }
+
+        rows.Add(transition);
+        if (ReferenceEquals(transition.CurrentState, ActiveState))
+        {
+            _activeTransitions = rows;
+        }
     }
 
     /// <summary>Forgets every transition. The active state stays until the next change.</summary>
-    public void ClearTransitions() => _transitions.Clear();
+    public void ClearTransitions()
+    {
+        _transitions.Clear();
+        _activeTransitions = null;
+    }
 
     public void ChangeState(IState state)
     {
@@ -40,6 +55,7 @@ public sealed class StateMachine : IStateMachine
         }
 
         ActiveState = state;
+        _activeTransitions = _transitions.GetValueOrDefault(state);
         state.Enter(this);
         OnStateEnter?.Invoke(state);
     }
@@ -47,7 +63,7 @@ public sealed class StateMachine : IStateMachine
     public void Tick()
     {
         ActiveState?.Tick();
-        if (ActiveState is null || !_transitions.TryGetValue(ActiveState, out var transitions))
+        if (_activeTransitions is not { } transitions)
         {
             return;
         }

@@ -25,6 +25,21 @@ public sealed class StateMachineTests
     }
 
     [Fact]
+    public void Rows_written_or_cleared_while_a_state_is_active_hold_from_the_next_tick()
+    {
+        Recorder a = new("a", _heard), b = new("b", _heard);
+        _machine.ChangeState(a);
+        _machine.AddTransition(new BaseTransition(a, b, new TrueCondition()));
+        _machine.Tick();
+
+        _machine.AddTransition(new BaseTransition(b, a, new TrueCondition()));
+        _machine.ClearTransitions();
+        _machine.Tick();
+
+        Assert.Equal(["enter a", "tick a", "exit a", "enter b", "tick b"], _heard);
+    }
+
+    [Fact]
     public void A_delay_starts_when_it_is_first_asked_counts_scaled_time_and_is_over_for_good()
     {
         using var test = new TestWorld();
