@@ -12,7 +12,9 @@ public sealed class DriveCaterpillarEffect : Component
     [Authored] private NavigationAgent _agent = null!;
     [Authored] private List<Renderer> _renderers = [];
 
-    protected override void Step()
+    protected override void Step() => ChangingTextureOffset();
+
+    private void ChangingTextureOffset()
     {
         var pace = _agent.Speed > 0 ? _agent.Velocity.Length() / _agent.Speed : 0;
         foreach (var renderer in _renderers)
