@@ -2,7 +2,7 @@ using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Desktop.Drawing.Space;
 using Redoubt.Desktop.Drawing.Ui;
 using Redoubt.Engine.Ui;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Desktop.Drawing;
 

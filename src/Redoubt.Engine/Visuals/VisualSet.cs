@@ -1,3 +1,5 @@
+using Redoubt.Engine.Visuals.Cameras;
+
 namespace Redoubt.Engine.Visuals;
 
 /// <summary>Everything in a world that sees or is seen, each kind in the order in which it was enabled.</summary>

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Tutorials;
 

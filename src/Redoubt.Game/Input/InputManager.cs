@@ -1,6 +1,6 @@
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Input;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Input.Actions;
 

@@ -1,7 +1,7 @@
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Ui.Drawing;
 using Redoubt.Engine.Ui.Text;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Engine.Tests.Ui;
 

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Core.Assets;
 

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Ui;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Battle.Placement;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;

@@ -1,5 +1,5 @@
 using Redoubt.Desktop.Drawing;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Missions;

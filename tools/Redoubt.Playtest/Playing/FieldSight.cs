@@ -1,4 +1,4 @@
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Battle.Landmines;
 using Redoubt.Game.Combat.Attributes;

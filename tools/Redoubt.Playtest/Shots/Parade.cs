@@ -1,6 +1,6 @@
 using Redoubt.Desktop.Drawing;
 using Redoubt.Engine.Navigation;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;

@@ -5,7 +5,9 @@ using Redoubt.Engine.Injection;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Engine.Visuals.Modelling.Shapes;
+using Redoubt.Engine.Visuals.Particles;
 
 namespace Redoubt.Playtest.Viewing;
 

@@ -1,5 +1,7 @@
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
+using Redoubt.Engine.Visuals.Particles;
 using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop.Drawing.Space;

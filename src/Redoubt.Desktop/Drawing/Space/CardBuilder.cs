@@ -1,4 +1,5 @@
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 
 namespace Redoubt.Desktop.Drawing.Space;
 

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 
 namespace Redoubt.Desktop.Drawing.Space;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Desktop.Drawing.Space;
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Ui.Drawing;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Desktop.Drawing.Ui;
 

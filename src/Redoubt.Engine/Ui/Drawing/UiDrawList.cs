@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using Redoubt.Engine.Ui.Walking;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Engine.Ui.Drawing;
 

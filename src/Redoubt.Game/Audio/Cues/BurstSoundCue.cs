@@ -1,4 +1,4 @@
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 
 namespace Redoubt.Game.Audio.Cues;
 

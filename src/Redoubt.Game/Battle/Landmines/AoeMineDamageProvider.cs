@@ -1,7 +1,7 @@
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Tweening;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Battle.Debris;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Damage;

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Core.Assets;
 using Redoubt.Game.Core.Attributes;

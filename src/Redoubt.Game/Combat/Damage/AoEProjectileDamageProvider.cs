@@ -1,5 +1,6 @@
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Core.Attributes;

@@ -1,4 +1,5 @@
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
+using Redoubt.Engine.Visuals.Particles;
 
 namespace Redoubt.Game.Combat.Effects;
 

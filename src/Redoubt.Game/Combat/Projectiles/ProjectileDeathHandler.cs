@@ -1,4 +1,4 @@
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Core.Attributes;

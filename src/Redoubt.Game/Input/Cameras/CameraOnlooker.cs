@@ -1,5 +1,5 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Core.Data;
 
 namespace Redoubt.Game.Input.Cameras;

@@ -1,6 +1,6 @@
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Ui;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Ui;
 

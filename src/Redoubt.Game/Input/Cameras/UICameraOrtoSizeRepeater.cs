@@ -1,4 +1,4 @@
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Game.Input.Cameras;
 

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Ui;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
 
 namespace Redoubt.Game.Input.Markers;
 

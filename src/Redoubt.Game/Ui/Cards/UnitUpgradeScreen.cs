@@ -1,7 +1,7 @@
 using Redoubt.Engine.Animation;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Ui;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Core.Data;

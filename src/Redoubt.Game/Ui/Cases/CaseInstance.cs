@@ -1,5 +1,5 @@
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Core.Animations;
 using Redoubt.Game.Core.Assets;
 

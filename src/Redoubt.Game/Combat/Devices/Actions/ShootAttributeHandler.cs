@@ -1,5 +1,5 @@
 using Redoubt.Engine.Injection;
-using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Particles;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Effects;
 using Redoubt.Game.Combat.Projectiles;

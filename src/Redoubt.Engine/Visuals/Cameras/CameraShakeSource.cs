@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Cameras;
 
 /// <summary>Shakes every rigged camera. A shake runs its course even if its source is switched off.</summary>
 public sealed class CameraShakeSource : Component

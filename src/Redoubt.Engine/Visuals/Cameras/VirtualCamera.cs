@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Cameras;
 
 /// <summary>
 /// A view that a <see cref="CameraRig"/> can take. The highest priority wins, and among equals the last enabled.

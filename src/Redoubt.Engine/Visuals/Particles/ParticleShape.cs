@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Particles;
 
 /// <summary>What a particle without a mesh looks like.</summary>
 public enum ParticleShape

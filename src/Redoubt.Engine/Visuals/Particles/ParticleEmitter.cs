@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Particles;
 
 /// <summary>
 /// Throws out particles along its object's up axis, in scaled time. Only their births are recorded: where they are is worked out

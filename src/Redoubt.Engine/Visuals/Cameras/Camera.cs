@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Cameras;
 
 /// <summary>A view along its object's forward axis that fills the whole screen.</summary>
 public sealed class Camera : Component

@@ -1,4 +1,4 @@
-namespace Redoubt.Engine.Visuals;
+namespace Redoubt.Engine.Visuals.Cameras;
 
 /// <summary>Moves its object's camera to the leading virtual camera, easing from one to the next, and shakes it.</summary>
 public sealed class CameraRig : Component
