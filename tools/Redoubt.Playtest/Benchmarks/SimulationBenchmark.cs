@@ -13,6 +13,9 @@ internal abstract class SimulationBenchmark : Benchmark
 
     private readonly int[] _sizes;
     private readonly Option<int[]> _only;
+    private readonly Option<int> _settle;
+    private readonly Option<int> _frames;
+    private readonly Option<bool> _cold;
 
     protected SimulationBenchmark(string name, string description, params int[] sizes)
         : base(name, description)
@@ -20,6 +23,9 @@ internal abstract class SimulationBenchmark : Benchmark
         _sizes = sizes;
         _only = Option<int[]>("--sizes", $"Measures only these sizes in place of {string.Join(", ", sizes)}");
         _only.AllowMultipleArgumentsPerToken = true;
+        _settle = Option("--settle", "Frames to run before measuring", SettlingFrames);
+        _frames = Option("--frames", "Frames to measure", Frames);
+        _cold = Option<bool>("--cold", "Skips the run that lets the runtime optimise hot code first");
     }
 
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
@@ -28,14 +34,18 @@ internal abstract class SimulationBenchmark : Benchmark
     protected override void Run(ParseResult arguments, Report report)
     {
         var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
+        var (settle, frames) = (Math.Max(0, arguments.GetValue(_settle)), Math.Max(1, arguments.GetValue(_frames)));
 
         // The runtime optimises hot code only after it has run for a while.
-        Measure(sizes[^1], report);
+        if (!arguments.GetValue(_cold))
+        {
+            Measure(sizes[^1], settle, frames, report);
+        }
 
         JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [];
         foreach (var size in sizes)
         {
-            var (times, bytes, collections) = Measure(size, report);
+            var (times, bytes, collections) = Measure(size, settle, frames, report);
             stepMs[$"{size}"] = Percentile(times, 0.5);
             p99Ms[$"{size}"] = Percentile(times, 0.99);
             bytesPerFrame[$"{size}"] = bytes;
@@ -48,7 +58,7 @@ internal abstract class SimulationBenchmark : Benchmark
 
     protected virtual Sandbox Open(Report report) => new(report);
 
-    private (double[] Times, long BytesPerFrame, int FullCollections) Measure(int size, Report report)
+    private (double[] Times, long BytesPerFrame, int FullCollections) Measure(int size, int settle, int frames, Report report)
     {
         using var sandbox = Open(report);
         var direct = Stage(sandbox.World, size);
@@ -58,21 +68,21 @@ internal abstract class SimulationBenchmark : Benchmark
             sandbox.World.Step(Sandbox.FrameSeconds);
         };
 
-        for (var i = 0; i < SettlingFrames; i++)
+        for (var i = 0; i < settle; i++)
         {
             frame();
         }
 
         // Setting up is not what is measured, so the collection that it has made due is run now.
-        var times = new double[Frames];
+        var times = new double[frames];
         GC.Collect();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             times[i] = Milliseconds(frame);
         }
 
-        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames,
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames,
             GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 }
