@@ -80,9 +80,9 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
 
     public void DrawSolid(in View view)
     {
-        // Small things first: the ground that they hide then fails the depth test before it is shaded. The small pass
-        // of a software renderer comes after the ground all the same, whose few triangles keep the threads that fill
-        // them busy while this one sets up the many small pieces.
+        // Within a pass small things go first: the ground that they hide then fails the depth test before it is shaded.
+        // A software renderer's small pass comes after the ground all the same, whose few large triangles keep the
+        // threads that fill them busy while this one sets up the many small pieces.
         _inView.Sort(static (a, b) => a.Piece.Bounds.Size.X.CompareTo(b.Piece.Bounds.Size.X));
         Draw(view, MeshPass.Solid);
         Draw(view, MeshPass.Small);
