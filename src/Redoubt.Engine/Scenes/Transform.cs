@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Redoubt.Engine.Scenes;
 
 /// <summary>A scene object's place in the tree and in space. Its world pose is worked out when it is asked for.</summary>
 public sealed class Transform : IDestroyable
 {
-    private readonly List<Transform> _children = [];
+    // Made at the first child or the first look: most transforms are the ends of limbs, and marking them need not look further.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -25,6 +28,9 @@ public sealed class Transform : IDestroyable
     /// </summary>
     public event Action? OnMoved;
 
+    /// <summary>Counts the times that the world pose went out of date, which are the times that <see cref="OnMoved"/> was raised.</summary>
+    internal int Moves { get; private set; }
+
     public SceneObject SceneObject { get; }
 
     public bool IsDestroyed => SceneObject.IsDestroyed;
@@ -33,12 +39,12 @@ public sealed class Transform : IDestroyable
 
     public Transform Root => Parent?.Root ?? this;
 
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => _children ??= [];
 
     /// <summary>The place among the parent's children, which is the drawing order on a canvas. Setting it clamps.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?._children!.IndexOf(this) ?? 0;
         set
         {
             if (Parent?._children is { } siblings && siblings.Remove(this))
@@ -150,6 +156,11 @@ public sealed class Transform : IDestroyable
     /// <summary>The first transform of that name below this one, in document order.</summary>
     public Transform? Find(string name)
     {
+        if (_children is null)
+        {
+            return null;
+        }
+
         foreach (var child in _children)
         {
             if ((child.SceneObject.Name == name ? child : child.Find(name)) is { } match)
@@ -191,7 +202,7 @@ public sealed class Transform : IDestroyable
 
     public override string ToString() => SceneObject.ToString();
 
-    internal void ForEachChild(Action<Transform> action) => _children.ForEach(action);
+    internal void ForEachChild(Action<Transform> action) => _children?.ForEach(action);
 
     internal void Unlink()
     {
@@ -200,17 +211,20 @@ public sealed class Transform : IDestroyable
             SceneObject.Scene.RemoveRoot(SceneObject);
         }
 
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = null;
     }
 
     private void Link(Transform? parent)
     {
         Parent = parent;
-        parent?._children.Add(this);
         if (parent is null)
         {
             SceneObject.Scene.AddRoot(SceneObject);
+        }
+        else
+        {
+            (parent._children ??= []).Add(this);
         }
     }
 
@@ -222,10 +236,19 @@ public sealed class Transform : IDestroyable
         }
 
         _isStale = true;
+        Moves++;
         OnMoved?.Invoke();
-        foreach (var child in _children)
+
+        // A handler may not move transforms, so the children stay as they are while they are marked.
+        if (_children is not null)
         {
-            child.MarkStale();
+            foreach (var child in CollectionsMarshal.AsSpan(_children))
+            {
+                if (!child._isStale)
+                {
+                    child.MarkStale();
+                }
+            }
         }
     }
 
