@@ -226,10 +226,17 @@ public sealed class RigidBody : Component, IValidated
 
     private void MeasureDepth()
     {
-        Depth = 0;
+        var depth = 0;
         for (var parent = Transform.Parent; parent is not null; parent = parent.Parent)
         {
-            Depth++;
+            depth++;
         }
+
+        if (depth != Depth && IsTracked)
+        {
+            World.Physics.Movers.HandleDepthChanged();
+        }
+
+        Depth = depth;
     }
 }

@@ -113,6 +113,39 @@ public class BodyTests
         Assert.InRange(crate.Position.Y, -5, -4);
     }
 
+    [Theory]
+    [InlineData(4, 20)]
+    [InlineData(0.3f, 20)]
+    [InlineData(4, 0)]
+    public void A_body_put_somewhere_by_its_transform_goes_on_from_there(float seconds, float x)
+    {
+        using var yard = new Yard();
+        var crate = yard.Put<RigidBody>("crate", y: 3);
+        yard.Run(seconds);
+
+        crate.Transform.Position = new Vector3(x, 1, 0);
+        yard.Step();
+        Assert.Equal(x, crate.Transform.Position.X, 0.01f);
+        yard.Run(2);
+
+        Assert.Equal(x, crate.Transform.Position.X, 0.02f);
+        Assert.Equal(0.25f, crate.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_body_nudged_by_less_than_rounding_is_shown_back_where_it_is()
+    {
+        using var yard = new Yard();
+        var crate = yard.Put<RigidBody>("crate", y: 1);
+        yard.Run(4);
+        var rest = crate.Transform.Position;
+
+        crate.Transform.Position = rest + new Vector3(0.00005f, 0, 0);
+        yard.Step();
+
+        Assert.Equal(rest, crate.Transform.Position);
+    }
+
     [Fact]
     public void A_small_body_hurled_at_a_thin_wall_stays_on_its_own_side()
     {

@@ -5,13 +5,21 @@ namespace Redoubt.Engine.Physics.Solving;
 /// </summary>
 internal sealed class MovingBodies
 {
+    private bool _isSorted = true;
+
     public List<RigidBody> Bodies { get; } = [];
 
     public bool AnyIsDynamic => Bodies.Exists(static body => body.IsDynamic);
 
-    public void Add(RigidBody body) => Bodies.Add(body);
+    public void Add(RigidBody body)
+    {
+        Bodies.Add(body);
+        _isSorted = false;
+    }
 
     public void Remove(RigidBody body) => Bodies.Remove(body);
+
+    public void HandleDepthChanged() => _isSorted = false;
 
     /// <summary>
     /// Takes over what others did to the transforms. All are read before any is posed, which would move its children.
@@ -67,6 +75,12 @@ internal sealed class MovingBodies
     // The list is nearly always in order already, and equals must keep theirs.
     private void SortParentsFirst()
     {
+        if (_isSorted)
+        {
+            return;
+        }
+
+        _isSorted = true;
         for (var i = 1; i < Bodies.Count; i++)
         {
             for (var j = i; j > 0 && Bodies[j - 1].Depth > Bodies[j].Depth; j--)

@@ -11,6 +11,12 @@ internal sealed class PoseTrack(Transform transform)
     private Vector3 _shownPosition;
     private Quaternion _shownRotation;
 
+    // The transform's count of moves when the track last read it, and when it last showed the pose: while it stays the
+    // same, nobody else has moved the transform since.
+    private int _movesSeen;
+    private int _movesShown = -1;
+    private (Vector3 Position, Quaternion Rotation) _shownTarget;
+
     public Vector3 Position { get; private set; }
 
     public Quaternion Rotation { get; private set; }
@@ -25,11 +31,18 @@ internal sealed class PoseTrack(Transform transform)
         Position = _previousPosition = _shownPosition = transform.Position;
         Rotation = _previousRotation = _shownRotation = transform.Rotation;
         Travel = Vector3.Zero;
+        (_movesSeen, _movesShown) = (transform.Moves, transform.Moves - 1);
     }
 
     /// <summary>Takes over a pose that someone else gave the transform, as a jump, and tells whether there was one.</summary>
     public bool FollowTransform()
     {
+        if (transform.Moves == _movesSeen)
+        {
+            return false;
+        }
+
+        _movesSeen = transform.Moves;
         var hasJumped = Vector3.DistanceSquared(transform.Position, _shownPosition) > Tolerance * Tolerance;
         if (hasJumped)
         {
@@ -60,11 +73,18 @@ internal sealed class PoseTrack(Transform transform)
         var position = Vectors.Lerp(_previousPosition, Position, fraction);
         var isTurning = fraction < 1 && _previousRotation != Rotation;
         var rotation = isTurning ? Quaternion.Lerp(_previousRotation, Rotation, fraction) : Rotation;
+        if (transform.Moves == _movesShown && _shownTarget == (position, rotation))
+        {
+            // A body at rest is shown where it already is.
+            return;
+        }
+
         if (position != transform.Position || rotation != transform.Rotation)
         {
             transform.SetPose(position, rotation);
         }
 
         (_shownPosition, _shownRotation) = (transform.Position, transform.Rotation);
+        (_movesSeen, _movesShown, _shownTarget) = (transform.Moves, transform.Moves, (position, rotation));
     }
 }
