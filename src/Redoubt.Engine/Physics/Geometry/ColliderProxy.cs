@@ -13,7 +13,9 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
     private Bounds _room = new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
     private bool _isQueued;
 
-    // Components are only ever added, so the answer holds for as long as their number stays the same.
+    // Components are only ever added, so the answer holds for as long as their number stays the same. The list is
+    // kept at hand, as every trigger asks at every step.
+    private readonly List<Component> _components = collider.SceneObject.Attached;
     private int _componentsSearched = -1;
     private bool _isListenedTo;
 
@@ -52,9 +54,9 @@ internal sealed class ColliderProxy(Collider collider, LayerTree tree, long orde
     {
         get
         {
-            if (Collider.SceneObject.Components.Count != _componentsSearched)
+            if (_components.Count != _componentsSearched)
             {
-                _componentsSearched = Collider.SceneObject.Components.Count;
+                _componentsSearched = _components.Count;
                 _isListenedTo = Collider.GetComponent<ITriggerListener>() is not null;
             }
 
