@@ -8,6 +8,14 @@ internal sealed class Rig(Transform root)
 
     private RigChannel[] _channels = [];
 
+    // Kept beside the channels, one entry each, so that clearing, blending and showing a pose read contiguous memory
+    // and touch a channel only to write it.
+    private PoseSlot[] _rest = [];
+    private bool[] _isRotation = [];
+
+    // The last pose held a clip's value here, which has to be taken back when no clip keys it any more.
+    private bool[] _isDisturbed = [];
+
     public int Size => _channels.Length;
 
     /// <summary>Ties a clip to this tree. With a mask, only the named parts and what lies under them are moved.</summary>
@@ -27,13 +35,7 @@ internal sealed class Rig(Transform root)
         return new BoundClip(clip, [.. tracks], root);
     }
 
-    public void Clear(Span<PoseSlot> pose)
-    {
-        for (var i = 0; i < pose.Length; i++)
-        {
-            pose[i] = new PoseSlot(_channels[i].Rest, IsKeyed: false);
-        }
-    }
+    public void Clear(Span<PoseSlot> pose) => _rest.CopyTo(pose);
 
     /// <summary>Moves a pose toward another by the weight.</summary>
     public void Blend(Span<PoseSlot> pose, ReadOnlySpan<PoseSlot> other, float weight)
@@ -42,7 +44,9 @@ internal sealed class Rig(Transform root)
         {
             if (pose[i].IsKeyed || other[i].IsKeyed)
             {
-                pose[i] = new PoseSlot(_channels[i].Blend(pose[i].Value, other[i].Value, weight), IsKeyed: true);
+                var (from, to) = (pose[i].Value, other[i].Value);
+                to = _isRotation[i] && Vector4.Dot(from, to) < 0 ? -to : to;
+                pose[i] = new PoseSlot(Vector4.Lerp(from, to, weight), IsKeyed: true);
             }
         }
     }
@@ -52,11 +56,10 @@ internal sealed class Rig(Transform root)
     {
         for (var i = 0; i < pose.Length; i++)
         {
-            var channel = _channels[i];
-            if (pose[i].IsKeyed || channel.IsDisturbed)
+            if (pose[i].IsKeyed || _isDisturbed[i])
             {
-                channel.IsDisturbed = pose[i].IsKeyed;
-                channel.Write(pose[i].Value);
+                _isDisturbed[i] = pose[i].IsKeyed;
+                _channels[i].Write(pose[i].Value);
             }
         }
     }
@@ -82,7 +85,11 @@ internal sealed class Rig(Transform root)
             return index;
         }
 
-        _channels = [.. _channels, new RigChannel(part, property)];
+        var channel = new RigChannel(part, property);
+        _channels = [.. _channels, channel];
+        _rest = [.. _rest, new PoseSlot(channel.Rest, IsKeyed: false)];
+        _isRotation = [.. _isRotation, channel.IsRotation];
+        _isDisturbed = [.. _isDisturbed, false];
         return Size - 1;
     }
 }

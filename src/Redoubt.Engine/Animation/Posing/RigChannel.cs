@@ -53,14 +53,11 @@ internal sealed class RigChannel
     /// <summary>The value that the property had before any clip touched it.</summary>
     public Vector4 Rest { get; }
 
-    /// <summary>The last pose held a clip's value here, which has to be taken back when no clip keys it any more.</summary>
-    public bool IsDisturbed { get; set; }
+    /// <summary>Its values are quaternions, which blend the short way round.</summary>
+    public bool IsRotation => _kind == Kind.Rotation;
 
     /// <summary>An offset is counted from a rect's anchor, which moves when the rect is laid out.</summary>
     private Vector3 AnchorPoint => new(_rect?.AnchorPoint ?? default, 0);
-
-    public Vector4 Blend(Vector4 from, Vector4 to, float weight) =>
-        Vector4.Lerp(from, _kind == Kind.Rotation && Vector4.Dot(from, to) < 0 ? -to : to, weight);
 
     public void Write(Vector4 value)
     {
