@@ -9,6 +9,7 @@ internal sealed class BoundState
     private readonly Rig _rig;
     private readonly ParameterSet _parameters;
     private readonly int _blend;
+    private readonly bool _hasEvents;
 
     public BoundState(string name, GraphState state, string[]? mask, Rig rig, ParameterSet parameters)
     {
@@ -16,6 +17,7 @@ internal sealed class BoundState
         _clips = [.. state.Clips.Select(clip => (clip.Key, rig.Bind(clip.Value, mask)))];
         _blend = state.Blend is null ? -1 : parameters.IndexOf(state.Blend);
         Length = _clips.Length == 0 ? 0 : _clips.Max(clip => clip.Clip.Clip.Length);
+        _hasEvents = _clips.Any(clip => clip.Clip.Clip.Events.Length > 0);
         Callbacks = [.. state.Callbacks.Select(callback => callback.Copy())];
     }
 
@@ -30,14 +32,18 @@ internal sealed class BoundState
 
     public StateCallback[] Callbacks { get; }
 
-    public BoundTransition[] Transitions { get; set; } = [];
+    /// <summary>The ways out, in the order in which they are tried, each with the playing time from which it may be taken.</summary>
+    public (BoundTransition Way, double ReadyAt)[] Transitions { get; private set; } = [];
 
     public IEnumerable<BoundClip> Clips => _clips.Select(clip => clip.Clip);
+
+    public void LeadTo(BoundTransition[] transitions) =>
+        Transitions = Array.ConvertAll(transitions, way => (way, (double)way.Definition.After * Length));
 
     /// <summary>Of a blend, the clip with the larger share makes the calls.</summary>
     public void CollectEvents(double after, double upTo, List<Action> calls)
     {
-        if (!IsEmpty)
+        if (_hasEvents)
         {
             var (lower, share) = FindBlend();
             _clips[share > 0.5f ? lower + 1 : lower].Clip.CollectEvents(after, upTo, calls);

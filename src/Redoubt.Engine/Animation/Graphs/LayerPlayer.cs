@@ -10,6 +10,7 @@ internal sealed class LayerPlayer
     private readonly int _index;
     private readonly GraphLayer _layer;
     private readonly Rig _rig;
+    private readonly ParameterSet _parameters;
 
     // Oldest first. A transition that interrupts another just adds to the pile, so the pose never jumps.
     private readonly List<Playback> _playing = [];
@@ -18,14 +19,20 @@ internal sealed class LayerPlayer
     private BoundState? _announced;
     private bool _hasNews;
 
+    // The present state's transitions are tried again only once the state, a parameter that they test or the time that
+    // it has played could have made another answer: until then, the last one stands.
+    private bool _isTried;
+    private int _triedAtChanges;
+    private double _nextReadyAt;
+
     public LayerPlayer(Animator animator, int index, GraphLayer layer, Rig rig, ParameterSet parameters)
     {
-        (_animator, _index, _layer, _rig) = (animator, index, layer, rig);
+        (_animator, _index, _layer, _rig, _parameters) = (animator, index, layer, rig, parameters);
         States = [.. layer.States.Select(state => new BoundState(state.Key, state.Value, layer.Mask, rig, parameters))];
         var transitions = Array.ConvertAll(layer.Transitions, way => new BoundTransition(way, Find(way.To)!, parameters));
         foreach (var state in States)
         {
-            state.Transitions = Array.FindAll(transitions, transition => transition.LeadsFrom(state));
+            state.LeadTo(Array.FindAll(transitions, transition => transition.LeadsFrom(state)));
         }
 
         Announce = AnnounceState;
@@ -61,6 +68,7 @@ internal sealed class LayerPlayer
         startPasses ??= state.Definition.RandomStart ? _animator.World.CosmeticRandom.NextFloat() : 0;
         _playing.Add(new Playback { State = state, Head = new Playhead(startPasses.Value * state.Length), Fade = fade });
         _hasNews = true;
+        _isTried = false;
     }
 
     public void Advance(float seconds, List<Action> dueCalls)
@@ -122,12 +130,22 @@ internal sealed class LayerPlayer
 
     private void TakeTransition()
     {
-        var (state, head) = (Current, _playing[^1].Head);
-        foreach (var transition in state.Transitions)
+        var (state, head, changes) = (Current, _playing[^1].Head, _parameters.ChangesFor(_index));
+        if (_isTried && changes == _triedAtChanges && !head.HasReached(_nextReadyAt))
         {
-            if (head.HasReached((double)transition.Definition.After * state.Length) && transition.TryTake())
+            return;
+        }
+
+        (_isTried, _triedAtChanges, _nextReadyAt) = (true, changes, double.PositiveInfinity);
+        foreach (var (way, readyAt) in state.Transitions)
+        {
+            if (!head.HasReached(readyAt))
             {
-                Enter(transition.To, transition.Definition.Fade);
+                _nextReadyAt = Math.Min(_nextReadyAt, readyAt);
+            }
+            else if (way.TryTake())
+            {
+                Enter(way.To, way.Definition.Fade);
                 return;
             }
         }

@@ -1,13 +1,42 @@
 namespace Redoubt.Engine.Animation.Graphs;
 
 /// <summary>One animator's parameter values. Flags are held as 0 and 1.</summary>
-internal sealed class ParameterSet(AnimatorGraph graph)
+internal sealed class ParameterSet
 {
-    private readonly KeyValuePair<string, ParameterKind>[] _declared = graph.Parameters;
-    private readonly float[] _values = new float[graph.Parameters.Length];
+    private readonly KeyValuePair<string, ParameterKind>[] _declared;
+    private readonly float[] _values;
     private readonly List<int> _usedTriggers = [];
 
-    public ref float this[int index] => ref _values[index];
+    // For each parameter, the layers whose transitions test it; and for each layer, how often one of those has changed.
+    private readonly int[][] _readers;
+    private readonly int[] _changes;
+
+    public ParameterSet(AnimatorGraph graph)
+    {
+        (_declared, _values) = (graph.Parameters, new float[graph.Parameters.Length]);
+        _changes = new int[graph.Layers.Length];
+        _readers = Array.ConvertAll(_declared, parameter => Enumerable.Range(0, graph.Layers.Length)
+            .Where(layer => graph.Layers[layer].Transitions
+                .Any(transition => transition.When.Clauses.Any(clause => clause.Parameter == parameter.Key)))
+            .ToArray());
+    }
+
+    public float this[int index]
+    {
+        get => _values[index];
+        set
+        {
+            if (_values[index] != value)
+            {
+                foreach (var layer in _readers[index])
+                {
+                    _changes[layer]++;
+                }
+            }
+
+            _values[index] = value;
+        }
+    }
 
     /// <summary>The parameter's place, or -1. A graph has so few that a search beats a hash.</summary>
     public int IndexOf(string name)
@@ -22,6 +51,9 @@ internal sealed class ParameterSet(AnimatorGraph graph)
     }
 
     public ParameterKind KindOf(int index) => _declared[index].Value;
+
+    /// <summary>Goes up whenever a parameter that the layer's transitions test takes another value.</summary>
+    public int ChangesFor(int layer) => _changes[layer];
 
     /// <summary>
     /// Notes that a transition went by this parameter. A trigger stays set for the other layers until the frame's end.
@@ -38,11 +70,17 @@ internal sealed class ParameterSet(AnimatorGraph graph)
     {
         foreach (var index in _usedTriggers)
         {
-            _values[index] = 0;
+            this[index] = 0;
         }
 
         _usedTriggers.Clear();
     }
 
-    public void Reset() => Array.Clear(_values);
+    public void Reset()
+    {
+        for (var i = 0; i < _values.Length; i++)
+        {
+            this[i] = 0;
+        }
+    }
 }
