@@ -8,9 +8,16 @@ public abstract class Animated : Component
 
     private readonly List<Action> _dueCalls = [];
 
+    // Held here so that a step need not go through the scene object to the world.
+    private Clock _clock = null!;
+
     internal void RunAnimationStep()
     {
-        Advance(_realTime ? Clock.RealDeltaTime : Clock.DeltaTime, _dueCalls);
+        Advance(_realTime ? _clock.RealDeltaTime : _clock.DeltaTime, _dueCalls);
+        if (_dueCalls.Count == 0)
+        {
+            return;
+        }
 
         // The pose is already shown, so a shot leaves the muzzle where the player sees it.
         var enabling = Enabling;
@@ -25,5 +32,9 @@ public abstract class Animated : Component
     /// <summary>Moves on by that many seconds, shows the pose and adds the calls that have come due.</summary>
     private protected abstract void Advance(float seconds, List<Action> dueCalls);
 
-    protected override void HandleEnabled() => World.Animations.Add(this);
+    protected override void HandleEnabled()
+    {
+        _clock = Clock;
+        World.Animations.Add(this);
+    }
 }

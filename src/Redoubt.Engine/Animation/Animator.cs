@@ -13,6 +13,10 @@ public sealed class Animator : Animated
 
     private Binding? _binding;
 
+    // Callers name the same parameter frame after frame, with the same string, so the last name found is kept.
+    private string? _lastName;
+    private int _lastIndex;
+
     /// <summary>This animator's own copies of the graph's state callbacks, layer by layer.</summary>
     public IEnumerable<StateCallback> Callbacks => States.SelectMany(state => state.Callbacks);
 
@@ -109,8 +113,10 @@ public sealed class Animator : Animated
 
     private int IndexOf(string name, ParameterKind kind)
     {
-        if (Bound.Parameters.IndexOf(name) is >= 0 and var index && Bound.Parameters.KindOf(index) == kind)
+        var index = ReferenceEquals(name, _lastName) ? _lastIndex : Bound.Parameters.IndexOf(name);
+        if (index >= 0 && Bound.Parameters.KindOf(index) == kind)
         {
+            (_lastName, _lastIndex) = (name, index);
             return index;
         }
 

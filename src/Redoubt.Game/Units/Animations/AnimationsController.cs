@@ -65,6 +65,11 @@ public sealed class AnimationsController : Component
     // Late in the very frame of the call: a state entered on the next tick skips its own blend if the weight has not yet moved.
     protected override void LateStep()
     {
+        if (_blends.Count == 0)
+        {
+            return;
+        }
+
         foreach (ref var blend in CollectionsMarshal.AsSpan(_blends))
         {
             blend.Progress += BlendsPerSecond * Clock.DeltaTime;
