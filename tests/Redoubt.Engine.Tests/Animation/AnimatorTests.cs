@@ -20,6 +20,10 @@ public sealed class AnimatorTests : IDisposable
             transitions:
               - { to: Strike, when: Strike, fade: 0.2 }
               - { from: Strike, to: Ready, after: 0.5, fade: 0.6 }
+          - weight: 0
+            states: { Waiting: still, Done: {} }
+            transitions:
+              - { from: Waiting, to: Done, after: 1, when: Locked }
         """;
 
     private readonly TestWorld _test = new(
@@ -116,6 +120,22 @@ public sealed class AnimatorTests : IDisposable
         _test.Run(0.5f);
         Assert.Equal((0, false), (PlaceOf("Leg"), _animator.IsInTransition(0)));
         Assert.Equal(["+move", "-move", "+page", "-page", "+move"], Heard);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void A_transition_goes_as_soon_as_both_its_time_and_its_test_hold(float lockedAt)
+    {
+        var frames = 0;
+        for (; _animator.StateOf(2) == "Waiting" && frames < 200; frames++)
+        {
+            _animator.SetBool("Locked", frames * TestWorld.FrameSeconds >= lockedAt);
+            _test.Step();
+        }
+
+        var expected = Math.Max(lockedAt, 1);
+        Assert.InRange(frames * TestWorld.FrameSeconds, expected, expected + (2 * TestWorld.FrameSeconds));
     }
 
     [Fact]
