@@ -11,7 +11,8 @@ internal sealed class Rig(Transform root)
     // Kept beside the channels, one entry each, so that clearing, blending and showing a pose read contiguous memory
     // and touch a channel only to write it.
     private PoseSlot[] _rest = [];
-    private bool[] _isRotation = [];
+    private RigChannel.Kind[] _kinds = [];
+    private Transform[] _parts = [];
 
     // The last pose held a clip's value here, which has to be taken back when no clip keys it any more.
     private bool[] _isDisturbed = [];
@@ -45,21 +46,41 @@ internal sealed class Rig(Transform root)
             if (pose[i].IsKeyed || other[i].IsKeyed)
             {
                 var (from, to) = (pose[i].Value, other[i].Value);
-                to = _isRotation[i] && Vector4.Dot(from, to) < 0 ? -to : to;
+                to = _kinds[i] == RigChannel.Kind.Rotation && Vector4.Dot(from, to) < 0 ? -to : to;
                 pose[i] = new PoseSlot(Vector4.Lerp(from, to, weight), IsKeyed: true);
             }
         }
     }
 
-    /// <summary>Shows a pose. What no clip keys goes back to rest once, and is then free for code to set.</summary>
+    /// <summary>
+    /// Shows a pose. What no clip keys goes back to rest once, and is then free for code to set. A part's own pose is
+    /// written straight to it, and only what else is keyed goes through its channel.
+    /// </summary>
     public void Apply(ReadOnlySpan<PoseSlot> pose)
     {
         for (var i = 0; i < pose.Length; i++)
         {
-            if (pose[i].IsKeyed || _isDisturbed[i])
+            if (!pose[i].IsKeyed && !_isDisturbed[i])
             {
-                _isDisturbed[i] = pose[i].IsKeyed;
-                _channels[i].Write(pose[i].Value);
+                continue;
+            }
+
+            var value = pose[i].Value;
+            _isDisturbed[i] = pose[i].IsKeyed;
+            switch (_kinds[i])
+            {
+                case RigChannel.Kind.Rotation:
+                    _parts[i].LocalRotation = Vector4.Normalize(value).AsQuaternion();
+                    break;
+                case RigChannel.Kind.Position:
+                    _parts[i].LocalPosition = value.AsVector3();
+                    break;
+                case RigChannel.Kind.Scale:
+                    _parts[i].LocalScale = value.AsVector3();
+                    break;
+                default:
+                    _channels[i].Write(value);
+                    break;
             }
         }
     }
@@ -88,7 +109,8 @@ internal sealed class Rig(Transform root)
         var channel = new RigChannel(part, property);
         _channels = [.. _channels, channel];
         _rest = [.. _rest, new PoseSlot(channel.Rest, IsKeyed: false)];
-        _isRotation = [.. _isRotation, channel.IsRotation];
+        _kinds = [.. _kinds, channel.PropertyKind];
+        _parts = [.. _parts, part];
         _isDisturbed = [.. _isDisturbed, false];
         return Size - 1;
     }

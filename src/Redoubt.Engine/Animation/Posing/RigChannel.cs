@@ -36,7 +36,7 @@ internal sealed class RigChannel
         };
     }
 
-    private enum Kind
+    public enum Kind
     {
         Rotation,
         Position,
@@ -53,27 +53,19 @@ internal sealed class RigChannel
     /// <summary>The value that the property had before any clip touched it.</summary>
     public Vector4 Rest { get; }
 
-    /// <summary>Its values are quaternions, which blend the short way round.</summary>
-    public bool IsRotation => _kind == Kind.Rotation;
+    /// <summary>What the property is. Rotations blend the short way round.</summary>
+    public Kind PropertyKind => _kind;
 
     /// <summary>An offset is counted from a rect's anchor, which moves when the rect is laid out.</summary>
     private Vector3 AnchorPoint => new(_rect?.AnchorPoint ?? default, 0);
 
+    /// <summary>Writes what is not the part's own pose, which the rig sets itself.</summary>
     public void Write(Vector4 value)
     {
         switch (_kind)
         {
-            case Kind.Rotation:
-                Part.LocalRotation = Vector4.Normalize(value).AsQuaternion();
-                break;
-            case Kind.Position:
-                Part.LocalPosition = value.AsVector3();
-                break;
             case Kind.Offset:
                 Part.LocalPosition = AnchorPoint + _restPosition + value.AsVector3();
-                break;
-            case Kind.Scale:
-                Part.LocalScale = value.AsVector3();
                 break;
             case Kind.Active:
                 Part.SceneObject.SetActive(value.X >= 0.5f);
