@@ -4,21 +4,17 @@ namespace Redoubt.Engine.Animation.Graphs;
 internal sealed class ParameterSet
 {
     private readonly KeyValuePair<string, ParameterKind>[] _declared;
+    private readonly int[][] _readers;
     private readonly float[] _values;
     private readonly List<int> _usedTriggers = [];
 
-    // For each parameter, the layers whose transitions test it; and for each layer, how often one of those has changed.
-    private readonly int[][] _readers;
+    // For each layer, how often a parameter that its transitions test has changed.
     private readonly int[] _changes;
 
     public ParameterSet(AnimatorGraph graph)
     {
-        (_declared, _values) = (graph.Parameters, new float[graph.Parameters.Length]);
-        _changes = new int[graph.Layers.Length];
-        _readers = Array.ConvertAll(_declared, parameter => Enumerable.Range(0, graph.Layers.Length)
-            .Where(layer => graph.Layers[layer].Transitions
-                .Any(transition => transition.When.Clauses.Any(clause => clause.Parameter == parameter.Key)))
-            .ToArray());
+        (_declared, _readers) = (graph.Parameters, graph.Readers);
+        (_values, _changes) = (new float[_declared.Length], new int[graph.Layers.Length]);
     }
 
     public float this[int index]
