@@ -1,3 +1,4 @@
+using Redoubt.Engine.Physics;
 using Redoubt.Game.Units.StateMachines;
 
 namespace Redoubt.Game.Units.Conditions;
@@ -18,28 +19,50 @@ public sealed class ObstaclesAheadCondition(Fighter unit, Transform startPoint, 
         new(-1, 1), new(1, 1), new(-1, -1), new(1, -1),
     ];
 
-    public bool Check() => unit.Target is { } target && IsMaskInLine(target) && IsMaskHitFirst(target);
-
-    /// <summary>Rays that look only for the mask are much cheaper, and a tank in the open needs no others.</summary>
-    private bool IsMaskInLine(ICombatTarget target)
+    public bool Check()
     {
-        foreach (var offset in Sheaf)
+        if (unit.Target is not { } target)
         {
-            if (Cast(target, offset, layerMask) is not null)
+            return false;
+        }
+
+        var sight = new Sight(startPoint, target);
+        return FirstInLine(sight) is >= 0 and var inLine && IsMaskHitFirst(sight, inLine);
+    }
+
+    /// <summary>
+    /// The first ray that meets the mask at all, or -1. Rays that look only for the mask are much cheaper, and a tank in the
+    /// open needs no others.
+    /// </summary>
+    private int FirstInLine(in Sight sight)
+    {
+        for (var i = 0; i < Sheaf.Length; i++)
+        {
+            if (sight.Cast(i, layerMask) is not null)
             {
-                return true;
+                return i;
             }
         }
 
-        return false;
+        return -1;
     }
 
-    private bool IsMaskHitFirst(ICombatTarget target)
+    /// <summary>
+    /// A ray that meets the mask is sure to meet something. So once one ray has met the mask first, each of the rest needs
+    /// only a cast for the mask, and one for everything only where that misses. The rays before the first in line are known
+    /// to miss the mask.
+    /// </summary>
+    private bool IsMaskHitFirst(in Sight sight, int inLine)
     {
         var isMaskHit = false;
-        foreach (var offset in Sheaf)
+        for (var i = 0; i < Sheaf.Length; i++)
         {
-            if (Cast(target, offset, LayerMask.Everything) is not { } hit)
+            if (isMaskHit && i > inLine && sight.Cast(i, layerMask) is not null)
+            {
+                continue;
+            }
+
+            if (sight.Cast(i, LayerMask.Everything) is not { } hit)
             {
                 return false;
             }
@@ -50,11 +73,20 @@ public sealed class ObstaclesAheadCondition(Fighter unit, Transform startPoint, 
         return isMaskHit;
     }
 
-    private SceneObject? Cast(ICombatTarget target, Vector2 offset, LayerMask layers)
+    /// <summary>Where the rays start and what they aim round, read once for the whole sheaf.</summary>
+    private readonly struct Sight(Transform startPoint, ICombatTarget target)
     {
-        var aim = target.CenterPosition + new Vector3(offset * Spacing, 0).Rotated(target.Transform.Rotation);
-        var ray = new Ray(startPoint.Position, (aim - startPoint.Position).Normalized());
-        var physics = startPoint.SceneObject.World.Physics;
-        return physics.CastRay(ray, RayLength, layers, out var hit) ? hit.Collider.SceneObject : null;
+        private readonly Vector3 _start = startPoint.Position;
+        private readonly Vector3 _centre = target.CenterPosition;
+        private readonly Quaternion _turn = target.Transform.Rotation;
+        private readonly PhysicsSystem _physics = startPoint.SceneObject.World.Physics;
+
+        public SceneObject? Cast(int ray, LayerMask layers)
+        {
+            var aim = _centre + new Vector3(Sheaf[ray] * Spacing, 0).Rotated(_turn);
+            return _physics.CastRay(new Ray(_start, (aim - _start).Normalized()), RayLength, layers, out var hit)
+                ? hit.Collider.SceneObject
+                : null;
+        }
     }
 }
