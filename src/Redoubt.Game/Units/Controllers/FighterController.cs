@@ -1,4 +1,3 @@
-using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units.Animations;
 using Redoubt.Game.Units.Conditions;
@@ -79,18 +78,15 @@ public abstract class FighterController : Component
 
     protected ICondition After(float seconds) => new DelayedSearchCondition(Clock, seconds);
 
-    protected ICondition NotStriking() => Not(DeviceHas<AttackEffectAttribute>());
+    protected ICondition NotStriking() => new NotStrikingCondition(Unit);
 
-    protected ICondition GunIsReady() => Not(Either(DeviceHas<ShootEffectAttribute>(), DeviceHas<ReloadEffectAttribute>()));
+    protected ICondition GunIsReady() => new GunIsReadyCondition(Unit);
 
     protected static ICondition Completed(IState state) => new StateCompletedCondition(state);
 
     protected static ICondition Not(ICondition condition) => new NOTCondition(condition);
 
     protected static ICondition Either(params ICondition[] conditions) => new ORCondition(conditions);
-
-    private PredicateCondition DeviceHas<T>()
-        where T : class, IAttribute => new(() => Unit.Device?.HasEffect<T>() == true);
 
     /// <summary>Death freezes the machine in the state that it is in.</summary>
     private void HandleAttributeAdding() => _isDead = true;
