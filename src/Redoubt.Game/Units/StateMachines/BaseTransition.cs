@@ -7,5 +7,7 @@ public sealed class BaseTransition(IState currentState, IState nextState, ICondi
 
     public IState NextState => nextState;
 
+    internal ICondition Condition => condition;
+
     public bool CheckCondition() => condition.Check();
 }

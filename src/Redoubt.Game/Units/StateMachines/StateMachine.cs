@@ -10,10 +10,10 @@ public sealed class StateMachine : IStateMachine
     private const string Nothing = "None";
 
     private readonly Dictionary<string, IData?> _data = [];
-    private readonly Dictionary<IState, List<ITransition>> _transitions = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IState, List<Row>> _transitions = new(ReferenceEqualityComparer.Instance);
 
     // The active state's rows, kept at hand so that a tick looks nothing up.
-    private List<ITransition>? _activeTransitions;
+    private List<Row>? _activeTransitions;
 
     public event Action<IState>? OnStateEnter;
 
@@ -32,7 +32,7 @@ public sealed class StateMachine : IStateMachine
             _transitions[transition.CurrentState] = rows = [];
         }
 
-        rows.Add(transition);
+        rows.Add(new Row(transition, (transition as BaseTransition)?.Condition));
         if (ReferenceEquals(transition.CurrentState, ActiveState))
         {
             _activeTransitions = rows;
@@ -68,11 +68,11 @@ public sealed class StateMachine : IStateMachine
             return;
         }
 
-        foreach (var transition in transitions)
+        foreach (var row in transitions)
         {
-            if (transition.CheckCondition())
+            if (row.Condition is { } condition ? condition.Check() : row.Transition.CheckCondition())
             {
-                ChangeState(transition.NextState);
+                ChangeState(row.Transition.NextState);
                 return;
             }
         }
@@ -86,4 +86,10 @@ public sealed class StateMachine : IStateMachine
         where T : class, IData => (T?)_data.GetValueOrDefault(key);
 
     public override string ToString() => $"{ActiveStateName} ({ActiveStateStage})";
+
+    /// <summary>
+    /// A row of the table. A plain transition's condition is kept in the row itself, so that a tick asks it without going
+    /// through the transition first.
+    /// </summary>
+    private readonly record struct Row(ITransition Transition, ICondition? Condition);
 }
