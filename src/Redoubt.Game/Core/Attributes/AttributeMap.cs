@@ -8,6 +8,9 @@ namespace Redoubt.Game.Core.Attributes;
 /// </summary>
 public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
 {
+    // The class of each tag, kept beside it, so that a lookup reads them in a row and does not go out to every tag object.
+    // An entry is taken again whenever the tag in its place is another, so no change to the map can leave it behind.
+    private (ITag? Tag, Type? Class)[] _tagClasses = [];
     private HolderListeners? _onAdded;
     private HolderListeners? _onRemoved;
 
@@ -26,9 +29,22 @@ public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
     /// <summary>The place of the tag of this class, or -1.</summary>
     internal int IndexOfTag(Type tagClass)
     {
-        for (var i = 0; i < Count; i++)
+        var count = Count;
+        if (_tagClasses.Length < count)
         {
-            if (GetAt(i).Key.GetType() == tagClass)
+            Array.Resize(ref _tagClasses, count);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var tag = GetAt(i).Key;
+            ref var known = ref _tagClasses[i];
+            if (!ReferenceEquals(known.Tag, tag))
+            {
+                known = (tag, tag.GetType());
+            }
+
+            if (known.Class == tagClass)
             {
                 return i;
             }
