@@ -21,9 +21,19 @@ internal sealed class StepList(Action<Component> step, Log log)
             }
 
             _entries[kept++] = _entries[i];
-            if (!component.IsAwaitingStart)
+            if (component.IsAwaitingStart)
             {
-                log.Guard(component, step);
+                continue;
+            }
+
+            // What Log.Guard does, written out: this is the loop that every step of every component goes through.
+            try
+            {
+                step(component);
+            }
+            catch (Exception exception)
+            {
+                log.Exception(exception);
             }
         }
 
