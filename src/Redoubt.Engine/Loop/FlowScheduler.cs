@@ -3,10 +3,13 @@ namespace Redoubt.Engine.Loop;
 /// <summary>Resumes waiting flows once a frame, in the order in which they began to wait.</summary>
 internal sealed class FlowScheduler(Clock clock, Log log)
 {
-    private readonly List<(Wait Wait, Action Continuation)> _waiting = [];
+    // The runner is kept beside its continuation, so that asking after the flow's owner every frame does not go through
+    // the delegate first.
+    private readonly List<(Wait Wait, Action Continuation, FlowRunner? Runner)> _waiting = [];
     private readonly List<Flow> _failed = [];
 
-    public void Suspend(in Wait wait, Action continuation) => _waiting.Add((wait, continuation));
+    public void Suspend(in Wait wait, Action continuation) =>
+        _waiting.Add((wait, continuation, continuation.Target as FlowRunner));
 
     /// <summary>Gives a failed flow until the end of the frame to be awaited.</summary>
     public void Watch(Flow failed) => _failed.Add(failed);
@@ -19,7 +22,7 @@ internal sealed class FlowScheduler(Clock clock, Log log)
         for (var i = 0; i < count; i++)
         {
             var entry = _waiting[i];
-            if (!TryResume(entry.Wait, entry.Continuation))
+            if (!TryResume(entry.Wait, entry.Continuation, entry.Runner))
             {
                 _waiting[kept++] = entry;
             }
@@ -41,9 +44,9 @@ internal sealed class FlowScheduler(Clock clock, Log log)
         _failed.Clear();
     }
 
-    private bool TryResume(in Wait wait, Action continuation)
+    private bool TryResume(in Wait wait, Action continuation, FlowRunner? runner)
     {
-        var runner = (FlowRunner)continuation.Target!;
+        runner ??= (FlowRunner)continuation.Target!;
         try
         {
             if (!runner.IsOrphaned && !wait.IsOver(clock))
