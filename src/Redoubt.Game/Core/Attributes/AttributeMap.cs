@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Redoubt.Game.Core.Attributes;
@@ -58,6 +59,11 @@ public sealed class AttributeMap : OrderedDictionary<ITag, List<IAttribute>>
         IndexOfTag(tagClass) is >= 0 and var index ? CollectionsMarshal.AsSpan(GetAt(index).Value) : [];
 
     /// <summary>The first attribute that is a <typeparamref name="T"/>, derived classes included.</summary>
+    /// <remarks>
+    /// Inlined, so that each caller tests for its own class directly instead of through the runtime's general type test:
+    /// the death of every unit is asked this way several times a frame.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal T? Find<T>(Type tagClass)
         where T : class, IAttribute
     {
