@@ -1,3 +1,4 @@
+using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Units.Animations;
 using Redoubt.Game.Units.Conditions;
@@ -78,15 +79,43 @@ public abstract class FighterController : Component
 
     protected ICondition After(float seconds) => new DelayedSearchCondition(Clock, seconds);
 
-    protected ICondition NotStriking() => new NotStrikingCondition(Unit);
+    protected ICondition NotStriking() => new PredicateCondition(IsNotStriking);
 
-    protected ICondition GunIsReady() => new GunIsReadyCondition(Unit);
+    protected ICondition GunIsReady() => new PredicateCondition(IsGunReady);
+
+    /// <summary>A striker's or a gunner's test, whichever holds.</summary>
+    protected ICondition GunIsReadyOrNotStriking() => new PredicateCondition(() => IsGunReady() || IsNotStriking());
 
     protected static ICondition Completed(IState state) => new StateCompletedCondition(state);
 
     protected static ICondition Not(ICondition condition) => new NOTCondition(condition);
 
     protected static ICondition Either(params ICondition[] conditions) => new ORCondition(conditions);
+
+    /// <summary>The device in hand is not in the middle of a blow. A unit that holds none is not striking.</summary>
+    private bool IsNotStriking() => Unit.Device?.HasEffect<AttackEffectAttribute>() != true;
+
+    /// <summary>
+    /// The device in hand is neither firing nor being reloaded. Both markers are looked for in one pass over its effects,
+    /// as every unit at the ready asks this in every frame.
+    /// </summary>
+    private bool IsGunReady()
+    {
+        if (Unit.Device is not { } device)
+        {
+            return true;
+        }
+
+        foreach (var marker in device.Attributes.Under(typeof(EffectsTag)))
+        {
+            if (marker is ShootEffectAttribute or ReloadEffectAttribute)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Death freezes the machine in the state that it is in.</summary>
     private void HandleAttributeAdding() => _isDead = true;

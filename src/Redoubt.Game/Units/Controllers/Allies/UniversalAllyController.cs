@@ -39,7 +39,7 @@ public sealed class UniversalAllyController : FighterController
 
         From(chase).To(combat).When(InReach(), InSights());
         From(combat).To(chase).When(Either(Not(InReach()), Not(InSights())));
-        From(combat).To(attack).When(HasTarget(), Facing(5), Either(GunIsReady(), NotStriking()));
+        From(combat).To(attack).When(HasTarget(), Facing(5), GunIsReadyOrNotStriking());
         From(attack).To(combat).When(Completed(attack));
 
         Start(chase);
