@@ -39,6 +39,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public SolverWorld World { get; }
 
+    /// <summary>
+    /// The bodies awake from which a step is shared among the solver's threads: fewer are done sooner here than the threads
+    /// take to wake. Contacts and joints are solved in the same order either way, so the results are the same to the bit.
+    /// </summary>
+    public int SharedFrom { get; set; } = 128;
+
     public SolverBody CreateBody()
     {
         var body = World.CreateRigidBody();
@@ -62,9 +68,13 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
 
         DropOutdatedObstacles();
-        World.Step(Clock.FixedDeltaTime, multiThread: false);
+        World.Step(Clock.FixedDeltaTime, multiThread: World.RigidBodies.ActiveCount >= SharedFrom);
     }
 
+    /// <summary>
+    /// Runs on the solver's threads too, so it only reads. A matrix never changes once loaded, and two threads that build its
+    /// table at once build the same one.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
