@@ -33,7 +33,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Physics = new PhysicsSystem(this);
         Input = new InputSystem(Log);
-        Animations = new StepList(static component => ((Animated)component).RunAnimationStep(), Log);
+        Animations = new AnimationPass(Log);
         Tweens = new TweenSet(Clock, Log);
         Scenes = new SceneSet(this);
     }
@@ -98,7 +98,7 @@ public sealed class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
-    internal StepList Animations { get; }
+    internal AnimationPass Animations { get; }
 
     /// <summary>Makes this the <see cref="Current"/> world of the calling thread.</summary>
     public void Enter() => t_current = this;

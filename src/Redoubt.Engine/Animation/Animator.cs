@@ -13,6 +13,9 @@ public sealed class Animator : Animated
 
     private Binding? _binding;
 
+    // The pose that the first half of a step worked out, for the second half to show.
+    private PoseSlot[] _pose = [];
+
     // Callers name the same parameter frame after frame, with the same string, so the last name found is kept.
     private string? _lastName;
     private int _lastIndex;
@@ -72,11 +75,14 @@ public sealed class Animator : Animated
         }
 
         Bound.Parameters.ClearUsedTriggers();
-        ShowPose();
+        WorkOutPose();
     }
+
+    private protected override void ShowPose() => Bound.Rig.Apply(_pose);
 
     protected override void HandleEnabled()
     {
+        WorkOutPose();
         ShowPose();
         base.HandleEnabled();
     }
@@ -90,17 +96,21 @@ public sealed class Animator : Animated
         }
     }
 
-    private void ShowPose()
+    private void WorkOutPose()
     {
         var (rig, _, layers) = Bound;
-        Span<PoseSlot> pose = stackalloc PoseSlot[rig.Size];
-        rig.Clear(pose);
-        foreach (var layer in layers)
+
+        // Sampling a clip of its own may have given the rig more channels.
+        if (_pose.Length != rig.Size)
         {
-            layer.Pose(pose);
+            _pose = new PoseSlot[rig.Size];
         }
 
-        rig.Apply(pose);
+        rig.Clear(_pose);
+        foreach (var layer in layers)
+        {
+            layer.Pose(_pose);
+        }
     }
 
     private void Set(string name, ParameterKind kind, float value)
@@ -126,8 +136,9 @@ public sealed class Animator : Animated
 
     private Binding Bind()
     {
-        var (rig, parameters) = (new Rig(Transform), new ParameterSet(_graph));
-        return new(rig, parameters, [.. _graph.Layers.Select((layer, i) => new LayerPlayer(this, i, layer, rig, parameters))]);
+        var (rig, parameters, random) = (new Rig(Transform), new ParameterSet(_graph), World.CosmeticRandom.Fork());
+        return new(
+            rig, parameters, [.. _graph.Layers.Select((layer, i) => new LayerPlayer(this, i, layer, rig, parameters, random))]);
     }
 
     private sealed record Binding(Rig Rig, ParameterSet Parameters, LayerPlayer[] Layers);

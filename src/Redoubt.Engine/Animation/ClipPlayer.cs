@@ -11,6 +11,9 @@ public sealed class ClipPlayer : Animated
     private (Rig Rig, BoundClip Clip)? _binding;
     private Playhead _playhead;
 
+    // The time within the clip that the first half of a step came to, while it was playing.
+    private float? _shownAt;
+
     /// <summary>True until the clip has ended; a loop plays until it is stopped.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -23,7 +26,7 @@ public sealed class ClipPlayer : Animated
     {
         if (IsEnabled && SceneObject.IsActive)
         {
-            IsPlaying = true;
+            (IsPlaying, _shownAt) = (true, null);
             _playhead = new Playhead(0);
             Binding.Rig.Show(Binding.Clip, 0);
         }
@@ -34,17 +37,26 @@ public sealed class ClipPlayer : Animated
     /// <summary>Stops, and shows the clip's last pose without making its calls.</summary>
     public void SkipToEnd()
     {
-        Stop();
+        (IsPlaying, _shownAt) = (false, null);
         Binding.Rig.Show(Binding.Clip, _clip.Length);
     }
 
     private protected override void Advance(float seconds, List<Action> dueCalls)
     {
+        _shownAt = null;
         if (IsPlaying)
         {
             Binding.Clip.CollectEvents(_playhead.Advance(seconds), _playhead.Time, dueCalls);
             IsPlaying = _clip.Loop || !_playhead.HasReached(_clip.Length);
-            Binding.Rig.Show(Binding.Clip, IsPlaying ? _clip.TimeAfter(_playhead.Time) : _clip.Length);
+            _shownAt = IsPlaying ? _clip.TimeAfter(_playhead.Time) : _clip.Length;
+        }
+    }
+
+    private protected override void ShowPose()
+    {
+        if (_shownAt is { } time)
+        {
+            Binding.Rig.Show(Binding.Clip, time);
         }
     }
 

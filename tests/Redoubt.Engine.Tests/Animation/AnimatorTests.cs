@@ -26,7 +26,8 @@ public sealed class AnimatorTests : IDisposable
               - { from: Waiting, to: Done, after: 1, when: Locked }
         """;
 
-    private readonly TestWorld _test = new(
+    private static readonly (string, string)[] Content =
+    [
         ("graph", Graph),
         ("still", "!Clip { length: 1, loop: true, parts: { Leg: { position: { 0: 0 } } } }"),
         ("far", "!Clip { length: 1, loop: true, parts: { Leg: { position: { 0: 8 } } } }"),
@@ -39,8 +40,25 @@ public sealed class AnimatorTests : IDisposable
         ("puppet", """
             components: [ !Puppet {}, !Animator { graph: graph } ]
             children: { Leg: {}, Torso: { children: { Arm: { position: 2 } } } }
-            """));
+            """),
+        ("wanderer graph", """
+            !AnimatorGraph
+            parameters: { Page Number: Int }
+            layers:
+              - states:
+                  Roam: { clip: strike, randomStart: true }
+                  Pace: { clip: far, randomStart: true }
+                transitions:
+                  - { to: Pace, when: Page Number = 1, fade: 0.3 }
+                  - { to: Roam, when: Page Number = 0, fade: 0.1 }
+            """),
+        ("wanderer", """
+            components: [ !Puppet {}, !Animator { graph: wanderer graph } ]
+            children: { Leg: {}, Torso: { children: { Arm: { position: 2 } } } }
+            """),
+    ];
 
+    private readonly TestWorld _test = new(Content);
     private readonly Animator _animator;
 
     public AnimatorTests() => _animator = _test.Instantiate("puppet").GetComponent<Animator>()!;
@@ -172,6 +190,49 @@ public sealed class AnimatorTests : IDisposable
         _animator.SetBool("Speed", true);
 
         _test.ExpectError("no Bool parameter 'Speed'");
+    }
+
+    [Fact]
+    public void A_crowd_posed_on_several_threads_moves_and_calls_as_it_does_on_one()
+    {
+        Assert.Equal(Crowd(sharedFrom: int.MaxValue), Crowd(sharedFrom: 1));
+    }
+
+    /// <summary>What each of a crowd of animators heard and where it put its parts, frame by frame.</summary>
+    private static List<string> Crowd(int sharedFrom)
+    {
+        using var test = new TestWorld(Content);
+        test.World.Animations.SharedFrom = sharedFrom;
+        var crowd = Enumerable.Range(0, 120)
+            .Select(i => test.Instantiate(i % 2 == 0 ? "wanderer" : "puppet").GetComponent<Animator>()!)
+            .ToList();
+        var seen = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            for (var i = 0; i < crowd.Count; i++)
+            {
+                // The wanderers all turn at once, so that many draw their random starts in the same frame.
+                var animator = crowd[i];
+                animator.SetInt("Page Number", ((i % 2 == 0 ? frame : i + frame) / 25) % 3);
+                if (i % 2 != 0)
+                {
+                    animator.SetFloat("Speed", (i * 7 % 11) / 10f);
+                    animator.SetWeight(1, (frame % 90) / 60f);
+                    animator.SetBool("Locked", (i + frame) % 50 < 10);
+                    if ((i + frame) % 37 == 0)
+                    {
+                        animator.SetTrigger("Strike");
+                    }
+                }
+            }
+
+            test.Step();
+            seen.AddRange(crowd.Select(animator =>
+                $"{animator.Transform.Find("Leg")!.LocalPosition} {animator.Transform.Find("Arm")!.LocalPosition}"));
+        }
+
+        seen.AddRange(crowd.SelectMany(animator => animator.GetComponent<Puppet>()!.Heard));
+        return seen;
     }
 
     private float PlaceOf(string part) => _animator.Transform.Find(part)!.LocalPosition.X;

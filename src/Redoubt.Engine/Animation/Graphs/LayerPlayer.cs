@@ -11,6 +11,7 @@ internal sealed class LayerPlayer
     private readonly GraphLayer _layer;
     private readonly Rig _rig;
     private readonly ParameterSet _parameters;
+    private readonly RandomSource _random;
 
     // Oldest first. A transition that interrupts another just adds to the pile, so the pose never jumps.
     private readonly List<Playback> _playing = [];
@@ -25,9 +26,13 @@ internal sealed class LayerPlayer
     private int _triedAtChanges;
     private double _nextReadyAt;
 
-    public LayerPlayer(Animator animator, int index, GraphLayer layer, Rig rig, ParameterSet parameters)
+    /// <param name="random">
+    /// Where random starts are drawn from: a stream of the animator's own, so that animators stepped side by side draw what
+    /// they would one by one.
+    /// </param>
+    public LayerPlayer(Animator animator, int index, GraphLayer layer, Rig rig, ParameterSet parameters, RandomSource random)
     {
-        (_animator, _index, _layer, _rig, _parameters) = (animator, index, layer, rig, parameters);
+        (_animator, _index, _layer, _rig, _parameters, _random) = (animator, index, layer, rig, parameters, random);
         States = [.. layer.States.Select(state => new BoundState(state.Key, state.Value, layer.Mask, rig, parameters))];
         var transitions = Array.ConvertAll(layer.Transitions, way => new BoundTransition(way, Find(way.To)!, parameters));
         foreach (var state in States)
@@ -65,7 +70,7 @@ internal sealed class LayerPlayer
             _playing.Clear();
         }
 
-        startPasses ??= state.Definition.RandomStart ? _animator.World.CosmeticRandom.NextFloat() : 0;
+        startPasses ??= state.Definition.RandomStart ? _random.NextFloat() : 0;
         _playing.Add(new Playback { State = state, Head = new Playhead(startPasses.Value * state.Length), Fade = fade });
         _hasNews = true;
         _isTried = false;
