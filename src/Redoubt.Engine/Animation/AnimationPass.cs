@@ -14,7 +14,7 @@ internal sealed class AnimationPass(Log log)
     private Action<int>? _advance;
 
     /// <summary>The number of players from which the first half is shared among threads.</summary>
-    public int SharedFrom { get; set; } = 64;
+    public int SharedFrom { get; set; } = 128;
 
     public void Add(Animated player) => _entries.Add((player, player.Enabling));
 
