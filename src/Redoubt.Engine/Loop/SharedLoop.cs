@@ -4,7 +4,10 @@ namespace Redoubt.Engine.Loop;
 /// Runs the items of a loop on the calling thread and on the process's pool threads at once, a few items at a time. The
 /// caller works too and never waits for a pool thread that has not begun: one that comes too late finds nothing left.
 /// </summary>
-/// <remarks>One loop runs at a time. The body is called from several threads together, so each item may touch only its own.</remarks>
+/// <remarks>
+/// One loop runs at a time. The body is called from several threads together, so each item may touch only its own, and it
+/// must catch what it throws: an exception on a pool thread ends the process.
+/// </remarks>
 internal sealed class SharedLoop : IThreadPoolWorkItem
 {
     /// <summary>Items taken at a time: enough that taking them costs little beside doing them.</summary>
@@ -25,8 +28,8 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     {
         (_body, _count, _next) = (body, count, 0);
         Interlocked.Exchange(ref _isOpen, 1);
-        var callers = Math.Min(PoolThreads, ((count + Batch - 1) / Batch) - 1);
-        for (var i = 0; i < callers; i++)
+        var asked = Math.Min(PoolThreads, ((count + Batch - 1) / Batch) - 1);
+        for (var i = 0; i < asked; i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
