@@ -1,3 +1,4 @@
+using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Combat.Projectiles;
 using Redoubt.Game.Core.Assets;
@@ -77,6 +78,22 @@ public sealed class WeaponTests : IDisposable
         Assert.False(Assert.IsType<Projectile>(slow.Made).SceneObject.IsActiveSelf);
         Assert.Equal(100, target.Health.Value);
         Assert.False(shooter.HasEffect<ShootEffectAttribute>() || rifle.HasEffect<ShootEffectAttribute>());
+    }
+
+    [Fact]
+    public void A_bullet_that_comes_out_in_mid_frame_starts_its_trail_on_the_next_frame()
+    {
+        var slow = new SlowProvider();
+        Game.Get<AssetsManager>().Construct(new AssetsService([slow]));
+        var (shooter, _) = _range.Arm("rifle", _range.Place(z: 30));
+
+        shooter.AddEffect<UseEffectAttribute>();
+        Game.RunUntil(() => slow.Made is not null, seconds: 1);
+        var trail = Assert.IsType<Projectile>(slow.Made).GetComponent<TrailRenderer>()!;
+        Assert.False(trail.IsEnabled || trail.Emitting);
+        Game.Step();
+
+        Assert.True(trail.IsEnabled && trail.Emitting);
     }
 
     [Fact]

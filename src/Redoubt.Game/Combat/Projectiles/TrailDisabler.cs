@@ -7,11 +7,12 @@ public sealed class TrailDisabler : Component
 {
     [Authored] private TrailRenderer? _trailRenderer;
 
-    private bool _isStarting;
+    /// <summary>The frame after which the trail starts, or none.</summary>
+    private long? _startAfterFrame;
 
     public void DisableTrail()
     {
-        _isStarting = false;
+        _startAfterFrame = null;
         SetTrail(false);
     }
 
@@ -19,14 +20,15 @@ public sealed class TrailDisabler : Component
     public void EnableTrail()
     {
         _trailRenderer?.Clear();
-        _isStarting = true;
+        _startAfterFrame = Clock.Frame;
     }
 
     protected override void Step()
     {
-        if (_isStarting)
+        // A projectile enabled earlier in this frame would otherwise start it at once.
+        if (Clock.Frame > _startAfterFrame)
         {
-            _isStarting = false;
+            _startAfterFrame = null;
             SetTrail(true);
         }
     }
