@@ -43,7 +43,7 @@ public abstract class NumberAttribute<T> : ValueAttribute<T>
         return copy;
     }
 
-    protected override bool Accepts(ValueAttribute<T> source) => true;
+    protected override bool Accepts(ValueAttribute<T> source) => source is NumberAttribute<T>;
 
     protected override void HandleFirstValue()
     {

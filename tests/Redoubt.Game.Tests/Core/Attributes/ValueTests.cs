@@ -64,6 +64,7 @@ public class ValueTests
         var (level, target) = (new LevelAttribute { MaxValue = 9 }, new CombatTargetAttribute());
 
         level.SetInstance(new HealthAttribute { Value = 4 });
+        level.SetInstance(new ArtilleryBarrageAttribute { Value = 7 });
         target.SetInstance(new AttackerAttribute { Value = new CombatTarget() });
 
         Assert.Equal(4, level.Value);
