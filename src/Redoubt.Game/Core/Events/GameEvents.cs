@@ -16,4 +16,4 @@ public readonly record struct TimeSpendEvent(int Seconds);
 public readonly record struct TimeSpendRequestEvent;
 
 /// <summary>A product's content was handed to the player.</summary>
-public readonly record struct ReceiveInAppContentEvent(string ProductId);
+public readonly record struct ReceiveInAppContentEvent(string productId);
