@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Jitter2.Dynamics;
 using Redoubt.Engine.Physics.Geometry;
 using SolverBody = Jitter2.Dynamics.RigidBody;
@@ -71,7 +72,13 @@ internal sealed class FreeBody
     public void JumpTo(PoseTrack pose)
     {
         SolverBody.Position = pose.Position + _centerOfMass.Rotated(pose.Rotation);
-        SolverBody.Orientation = pose.Rotation;
+
+        // Each change of pose refits the body in the solver's tree, which is dear. A limb carried along by the one above it
+        // has only moved, and setting its position has refitted it already.
+        if (!IsSameToTheBit(SolverBody.Orientation, pose.Rotation))
+        {
+            SolverBody.Orientation = pose.Rotation;
+        }
     }
 
     /// <summary>Sweeping is dear, so it is on only while a step could carry the body through something.</summary>
@@ -104,6 +111,9 @@ internal sealed class FreeBody
             _shapes.Add(collider.Shape.SeenFrom(_body.Transform.Position, _body.Transform.Rotation));
         }
     }
+
+    private static bool IsSameToTheBit(Quaternion a, Quaternion b) =>
+        a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     private static float PerStep(float drag) => Scalars.Clamp01(drag * Clock.FixedDeltaTime);
 
