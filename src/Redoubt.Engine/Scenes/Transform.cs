@@ -252,24 +252,32 @@ public sealed class Transform : IDestroyable
         }
     }
 
+    // Most reads find the pose up to date, so this test is small enough to go into each of them.
     private void Refresh()
     {
-        if (!_isStale)
+        if (_isStale)
         {
-            return;
+            WorkOutWorldPose();
         }
+    }
 
+    private void WorkOutWorldPose()
+    {
+        // The parent's pose is brought up to date first, so that this one is made in one go.
+        Parent?.Refresh();
         _isStale = false;
-        _rotation = _localRotation;
-        _matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
-        _matrix.X *= _localScale.X;
-        _matrix.Y *= _localScale.Y;
-        _matrix.Z *= _localScale.Z;
-        _matrix.Translation = _localPosition;
-        if (Parent is not null)
+        var matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
+        matrix.X *= _localScale.X;
+        matrix.Y *= _localScale.Y;
+        matrix.Z *= _localScale.Z;
+        matrix.Translation = _localPosition;
+        if (Parent is null)
         {
-            _matrix *= Parent.Matrix;
-            _rotation = Parent._rotation * _localRotation;
+            (_matrix, _rotation) = (matrix, _localRotation);
+        }
+        else
+        {
+            (_matrix, _rotation) = (matrix * Parent._matrix, Parent._rotation * _localRotation);
         }
     }
 }
