@@ -17,11 +17,17 @@ internal abstract class FlowRunner
         _resume = Resume;
     }
 
-    public bool IsOrphaned => _owner is { IsDestroyed: true };
+    /// <summary>The object whose method the flow is, if it can be destroyed.</summary>
+    public IDestroyable? Owner => _owner;
+
+    public bool IsOrphaned => Orphans(_owner);
 
     /// <summary>Keeps the machine's state, and returns the call that resumes it.</summary>
     public static Action Suspend<TMachine>(Flow flow, ref TMachine machine)
         where TMachine : IAsyncStateMachine => (flow.Runner ??= new Of<TMachine>(flow, machine))._resume;
+
+    /// <summary>Whether the owner has been destroyed, which ends the flows whose methods are its own.</summary>
+    public static bool Orphans(IDestroyable? owner) => owner is { IsDestroyed: true };
 
     public void Abort(Exception reason) => _flow.Fail(reason);
 

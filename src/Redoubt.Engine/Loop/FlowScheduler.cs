@@ -3,13 +3,13 @@ namespace Redoubt.Engine.Loop;
 /// <summary>Resumes waiting flows once a frame, in the order in which they began to wait.</summary>
 internal sealed class FlowScheduler(Clock clock, Log log)
 {
-    // The runner is kept beside its continuation, so that asking after the flow's owner every frame does not go through
-    // the delegate first.
-    private readonly List<(Wait Wait, Action Continuation, FlowRunner? Runner)> _waiting = [];
+    // The flow's owner is kept beside its continuation, so that asking after it every frame goes through neither the
+    // delegate nor the runner.
+    private readonly List<(Wait Wait, Action Continuation, IDestroyable? Owner)> _waiting = [];
     private readonly List<Flow> _failed = [];
 
     public void Suspend(in Wait wait, Action continuation) =>
-        _waiting.Add((wait, continuation, continuation.Target as FlowRunner));
+        _waiting.Add((wait, continuation, (continuation.Target as FlowRunner)?.Owner));
 
     /// <summary>Gives a failed flow until the end of the frame to be awaited.</summary>
     public void Watch(Flow failed) => _failed.Add(failed);
@@ -22,10 +22,18 @@ internal sealed class FlowScheduler(Clock clock, Log log)
         for (var i = 0; i < count; i++)
         {
             var entry = _waiting[i];
-            if (!TryResume(entry.Wait, entry.Continuation, entry.Runner))
+            if (TryResume(entry.Wait, entry.Continuation, entry.Owner))
             {
-                _waiting[kept++] = entry;
+                continue;
             }
+
+            // Until a flow has resumed, every wait stays where it is, and writing it back would only cost a store.
+            if (kept != i)
+            {
+                _waiting[kept] = entry;
+            }
+
+            kept++;
         }
 
         _waiting.RemoveRange(kept, count - kept);
@@ -44,19 +52,18 @@ internal sealed class FlowScheduler(Clock clock, Log log)
         _failed.Clear();
     }
 
-    private bool TryResume(in Wait wait, Action continuation, FlowRunner? runner)
+    private bool TryResume(in Wait wait, Action continuation, IDestroyable? owner)
     {
-        runner ??= (FlowRunner)continuation.Target!;
         try
         {
-            if (!runner.IsOrphaned && !wait.IsOver(clock))
+            if (!FlowRunner.Orphans(owner) && !wait.IsOver(clock))
             {
                 return false;
             }
         }
         catch (Exception exception)
         {
-            runner.Abort(exception);
+            ((FlowRunner)continuation.Target!).Abort(exception);
             return true;
         }
 

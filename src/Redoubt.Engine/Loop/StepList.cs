@@ -14,13 +14,20 @@ internal sealed class StepList(Action<Component> step, Log log)
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            var (component, enabling) = _entries[i];
-            if (!component.IsActiveAndEnabled || component.Enabling != enabling)
+            var entry = _entries[i];
+            var component = entry.Component;
+            if (!component.IsActiveAndEnabled || component.Enabling != entry.Enabling)
             {
                 continue;
             }
 
-            _entries[kept++] = _entries[i];
+            // Until an entry has left, every entry stays where it is, and writing it back would only cost a store.
+            if (kept != i)
+            {
+                _entries[kept] = entry;
+            }
+
+            kept++;
             if (component.IsAwaitingStart)
             {
                 continue;

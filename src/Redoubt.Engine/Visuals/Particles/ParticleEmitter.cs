@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Redoubt.Engine.Visuals.Particles;
 
 /// <summary>
@@ -90,7 +92,21 @@ public sealed class ParticleEmitter : Renderer, IValidated
     [Authored] public bool CastsShadow { get; set; }
 
     /// <summary>Whether this emitter or one below it is emitting or has particles left.</summary>
-    public bool IsPlaying => Family.Exists(static emitter => emitter.IsActiveAndEnabled && emitter.IsBusy);
+    public bool IsPlaying
+    {
+        get
+        {
+            foreach (var emitter in Family)
+            {
+                if (emitter.IsActiveAndEnabled && emitter.IsBusy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The particles on record, oldest first. Some may have died.</summary>
     public int ParticleCount => _births.Count;
@@ -150,14 +166,11 @@ public sealed class ParticleEmitter : Renderer, IValidated
 
     protected override void LateStep()
     {
-        // The longest life decides, not each particle's own, so that the end of an effect does not hang on chance.
-        var expired = 0;
-        while (expired < _births.Count && Clock.Time - _births[expired].Time >= Lifetime.Max)
+        if (_births.Count > 0)
         {
-            expired++;
+            ForgetExpired();
         }
 
-        _births.RemoveRange(0, expired);
         if (_isEmitting)
         {
             EmitWhatIsDue();
@@ -167,6 +180,20 @@ public sealed class ParticleEmitter : Renderer, IValidated
         {
             SceneObject.SetActive(false);
         }
+    }
+
+    private void ForgetExpired()
+    {
+        // The longest life decides, not each particle's own, so that the end of an effect does not hang on chance.
+        var births = CollectionsMarshal.AsSpan(_births);
+        var (now, longest) = (Clock.Time, Lifetime.Max);
+        var expired = 0;
+        while (expired < births.Length && now - births[expired].Time >= longest)
+        {
+            expired++;
+        }
+
+        _births.RemoveRange(0, expired);
     }
 
     private void Begin() =>
