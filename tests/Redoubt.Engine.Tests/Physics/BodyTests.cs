@@ -133,6 +133,19 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_body_hung_below_one_that_began_to_move_after_it_falls_as_if_alone()
+    {
+        using var yard = new Yard();
+        var (below, above, alone) =
+            (yard.Put<RigidBody>("crate", y: 20), yard.Put<RigidBody>("crate", 3, 30), yard.Put<RigidBody>("crate", 6, 20));
+        below.Transform.SetParent(above.Transform);
+        yard.Run(0.5f);
+
+        Assert.Equal(alone.Transform.Position.Y, below.Transform.Position.Y, 0.01f);
+        Assert.Equal(30 - 20 + alone.Transform.Position.Y, above.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_body_nudged_by_less_than_rounding_is_shown_back_where_it_is()
     {
         using var yard = new Yard();
