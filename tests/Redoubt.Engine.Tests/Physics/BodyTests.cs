@@ -146,6 +146,24 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_body_that_wakes_above_one_already_falling_is_posed_before_it()
+    {
+        using var yard = new Yard();
+        var (earlier, alone, above, below) = (yard.Put<RigidBody>("crate", -6, 20), yard.Put<RigidBody>("crate", 6, 20),
+            yard.Put<RigidBody>("crate", 3, 30), yard.Put<RigidBody>("crate", y: 20));
+        above.IsEnabled = false;
+        below.Transform.SetParent(above.Transform);
+        yard.Step();
+
+        // One that stops moving leaves the bodies in order, and the one that wakes has to find its place among them.
+        earlier.IsEnabled = false;
+        above.IsEnabled = true;
+        yard.Run(0.5f);
+
+        Assert.Equal(alone.Transform.Position.Y, below.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_body_nudged_by_less_than_rounding_is_shown_back_where_it_is()
     {
         using var yard = new Yard();

@@ -5,21 +5,26 @@ namespace Redoubt.Engine.Physics.Solving;
 /// </summary>
 internal sealed class MovingBodies
 {
-    private bool _isSorted = true;
+    // The bodies before this place are in order; those after it came since the last sorting.
+    private int _inOrder;
 
     public List<RigidBody> Bodies { get; } = [];
 
     public bool AnyIsDynamic => Bodies.Exists(static body => body.IsDynamic);
 
-    public void Add(RigidBody body)
+    public void Add(RigidBody body) => Bodies.Add(body);
+
+    public void Remove(RigidBody body)
     {
-        Bodies.Add(body);
-        _isSorted = false;
+        var index = Bodies.IndexOf(body);
+        if (index >= 0)
+        {
+            Bodies.RemoveAt(index);
+            _inOrder -= index < _inOrder ? 1 : 0;
+        }
     }
 
-    public void Remove(RigidBody body) => Bodies.Remove(body);
-
-    public void HandleDepthChanged() => _isSorted = false;
+    public void HandleDepthChanged() => _inOrder = 0;
 
     /// <summary>
     /// Takes over what others did to the transforms. All are read before any is posed, which would move its children.
@@ -72,20 +77,24 @@ internal sealed class MovingBodies
         }
     }
 
-    // The list is nearly always in order already, and equals must keep theirs.
+    // Each newcomer goes in after the last body that is no deeper, so equals keep their order. Looking for the place by
+    // halves reads few of the bodies, which lie all over memory.
     private void SortParentsFirst()
     {
-        if (_isSorted)
+        for (; _inOrder < Bodies.Count; _inOrder++)
         {
-            return;
-        }
-
-        _isSorted = true;
-        for (var i = 1; i < Bodies.Count; i++)
-        {
-            for (var j = i; j > 0 && Bodies[j - 1].Depth > Bodies[j].Depth; j--)
+            var body = Bodies[_inOrder];
+            var (low, high) = (0, _inOrder);
+            while (low < high)
             {
-                (Bodies[j - 1], Bodies[j]) = (Bodies[j], Bodies[j - 1]);
+                var middle = (low + high) / 2;
+                (low, high) = Bodies[middle].Depth > body.Depth ? (low, middle) : (middle + 1, high);
+            }
+
+            if (low < _inOrder)
+            {
+                Bodies.RemoveAt(_inOrder);
+                Bodies.Insert(low, body);
             }
         }
     }
