@@ -17,10 +17,15 @@ internal sealed class MovingBodies
     public void Remove(RigidBody body)
     {
         var index = Bodies.IndexOf(body);
-        if (index >= 0)
+        if (index < 0)
         {
-            Bodies.RemoveAt(index);
-            _inOrder -= index < _inOrder ? 1 : 0;
+            return;
+        }
+
+        Bodies.RemoveAt(index);
+        if (index < _inOrder)
+        {
+            _inOrder--;
         }
     }
 
