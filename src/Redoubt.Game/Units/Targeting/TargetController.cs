@@ -67,7 +67,7 @@ public abstract class TargetController : Component
 
     protected override void Step()
     {
-        if (Target is { } target ? target.Attributable.IsDead() : TakeTurnToScan())
+        if (Target is { } target ? IsLost(target) : TakeTurnToScan())
         {
             UpdateTarget();
         }
@@ -82,6 +82,12 @@ public abstract class TargetController : Component
     }
 
     protected void ResetTarget() => SetTarget(null);
+
+    /// <summary>
+    /// The watched target's death is heard as it happens, so only a target that another put in place, or one that was dead
+    /// already when the watch began, is asked.
+    /// </summary>
+    private bool IsLost(ICombatTarget target) => target != _watched && target.Attributable.IsDead();
 
     private void SetTarget(ICombatTarget? target)
     {
@@ -142,7 +148,7 @@ public abstract class TargetController : Component
     private void Watch(ICombatTarget? target)
     {
         _watched?.Attributable.OnAttributeAdded -= _deathWatch;
-        _watched = target;
+        _watched = target?.Attributable.IsDead() == false ? target : null;
         _watched?.Attributable.OnAttributeAdded += _deathWatch;
     }
 

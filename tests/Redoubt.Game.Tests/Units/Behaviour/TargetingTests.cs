@@ -102,4 +102,20 @@ public sealed class TargetingTests : IDisposable
         first.Kill();
         Assert.Same(second, scout.Target());
     }
+
+    [Fact]
+    public void An_ally_woken_with_a_target_that_died_meanwhile_looks_for_another()
+    {
+        var scout = _ground.Put("scout", 0, 0);
+        var (first, second) = (_ground.Put("foe", 0, 3), _ground.Put("foe", 4, 4));
+        scout.SceneObject.SetActive(false);
+        first.Kill();
+        _ground.Game.Step();
+
+        scout.TurnOn(first);
+        scout.SceneObject.SetActive(true);
+        _ground.Game.Step();
+
+        Assert.Same(second, scout.Target());
+    }
 }
