@@ -59,29 +59,41 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
         var assets = services.Resolve<AssetsManager>();
         var contracts = Kinds.Select(kind => new CatalogInstantiateContract<Unit>($"templates/units/{kind}")).ToArray();
         var posts = new Flow<Unit>?[size];
+
+        // Deaths are heard rather than looked for, so that the director touches no unit in a frame in which none fell.
+        var hasFallen = new bool[size];
+        var postOf = new Dictionary<Unit, int>();
         return () =>
         {
             for (var i = 0; i < size; i++)
             {
-                var unit = posts[i] is { IsCompleted: true } post ? post.Result : null;
-                if (posts[i] is null || unit?.IsDead() == true)
+                if (posts[i] is null || hasFallen[i])
                 {
-                    posts[i] = Deploy(contracts[i % contracts.Length]);
+                    hasFallen[i] = false;
+                    posts[i] = Deploy(i);
                 }
-                else if (unit is not null && (world.Clock.Frame + i) % FramesBetweenInspections == 0
-                    && TargetOf(unit).Value is null)
+                else if ((world.Clock.Frame + i) % FramesBetweenInspections == 0
+                    && posts[i] is { IsCompleted: true } post && TargetOf(post.Result).Value is null)
                 {
-                    Place(unit);
+                    Place(post.Result);
                 }
             }
         };
 
-        async Flow<Unit> Deploy(CatalogInstantiateContract<Unit> contract)
+        async Flow<Unit> Deploy(int post)
         {
-            var unit = (await assets.GetAsset(contract))!;
+            var unit = (await assets.GetAsset(contracts[post % contracts.Length]))!;
             Place(unit);
             unit.RemoveEffect<DeathAttribute>();
             TargetOf(unit).SetValue(null);
+
+            // The pool hands a unit back only long after it fell, when its old post has been given another.
+            if (postOf.TryAdd(unit, post))
+            {
+                unit.Attributes.OnAdded += AttributeSubscriptions.OnlyEffect<DeathAttribute>(() => hasFallen[postOf[unit]] = true);
+            }
+
+            postOf[unit] = post;
             return unit;
         }
 
