@@ -1,3 +1,4 @@
+using Redoubt.Engine.Ui;
 using Redoubt.Game.Core.Loading;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Screens;
@@ -40,6 +41,27 @@ public sealed class LoadingManagerTests : IDisposable
         Assert.DoesNotContain(_game.World.Scenes.Loaded, scene => scene.Name is "passing" or "mission-01");
         Assert.Contains(_game.World.Scenes.Loaded, scene => scene.Name == "basic");
         Assert.Equal("next", _game.World.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_bar_shows_the_scenes_that_are_in_while_the_next_is_on_its_way()
+    {
+        var swap = Loading.Load(Set(Scene("passing"), Scene("next")));
+        List<float> shown = [];
+        while (!swap.IsCompleted)
+        {
+            _game.Step();
+            if (_game.Get<UiManager>().GetUiElement<LoadingScreen>() is { } screen)
+            {
+                var fill = screen.SceneObject.Transform.Find("Fill")!.SceneObject.GetComponent<Image>()!.FillAmount;
+                if (shown.Count == 0 || shown[^1] != fill)
+                {
+                    shown.Add(fill);
+                }
+            }
+        }
+
+        Assert.Equal([0, 0.5f], shown);
     }
 
     [Fact]

@@ -80,17 +80,27 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
 
         _loadingData = loadingData;
         var scenes = loadingData.LoadingParameters;
-        loadingScreen.SetProgress(0);
         for (var i = 0; i < scenes.Count; i++)
         {
-            await LoadScene(scenes[i]);
-            loadingScreen.SetProgress((i + 1f) / scenes.Count);
+            // A scene is built whole in one frame, so it has no share of its own to show while it is on its way.
+            var load = StartLoading(scenes[i]);
+            while (!load.IsCompleted)
+            {
+                loadingScreen.SetProgress((float)i / scenes.Count);
+                await Wait.NextFrame();
+            }
+
+            Activate(scenes[i], await load);
         }
     }
 
-    private async Flow LoadScene(LoadingParameters parameters)
+    private async Flow LoadScene(LoadingParameters parameters) => Activate(parameters, await StartLoading(parameters));
+
+    private Flow<Scene> StartLoading(LoadingParameters parameters) =>
+        _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode);
+
+    private void Activate(LoadingParameters parameters, Scene scene)
     {
-        var scene = await _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode);
         if (parameters.IsActive)
         {
             _world.Scenes.Active = scene;
