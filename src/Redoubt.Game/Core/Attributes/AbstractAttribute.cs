@@ -8,7 +8,7 @@ public abstract class AbstractAttribute<TAttribute> : AttributeBase
 {
     public override bool Equals(object? obj) => obj is TAttribute;
 
-    public override int GetHashCode() => nameof(TAttribute).GetHashCode();
+    public override int GetHashCode() => typeof(TAttribute).Name.GetHashCode();
 }
 
 /// <summary>The projectile is in flight.</summary>

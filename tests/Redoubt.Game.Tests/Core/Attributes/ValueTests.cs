@@ -79,6 +79,13 @@ public class ValueTests
         Assert.False(new MeleeDamageAttribute().Equals(new RangeDamageAttribute()));
     }
 
+    [Fact]
+    public void A_marker_hashes_as_the_name_of_its_class()
+    {
+        Assert.Equal("DeathAttribute".GetHashCode(), new DeathAttribute().GetHashCode());
+        Assert.NotEqual(new DeathAttribute().GetHashCode(), new SelectedStatusAttribute().GetHashCode());
+    }
+
     private static List<string> EventsOf<T>(ValueAttribute<T> attribute, Action act)
     {
         List<string> events = [];
