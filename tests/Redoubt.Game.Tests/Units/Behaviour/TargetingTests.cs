@@ -118,4 +118,21 @@ public sealed class TargetingTests : IDisposable
 
         Assert.Same(second, scout.Target());
     }
+
+    [Fact]
+    public void Clearing_a_target_that_was_destroyed_is_told()
+    {
+        var (scout, foe) = (_ground.Put("scout", 0, 0), _ground.Put("foe", 0, 3));
+        scout.SceneObject.SetActive(false);
+        scout.TurnOn(foe);
+        foe.SceneObject.Destroy();
+        _ground.Game.Step();
+
+        var target = scout.RequireAttribute<VariablesTag, CombatTargetAttribute>();
+        var told = 0;
+        target.OnValueChanged += _ => told++;
+        target.SetValue(null);
+
+        Assert.Equal((1, null), (told, target.Value));
+    }
 }
