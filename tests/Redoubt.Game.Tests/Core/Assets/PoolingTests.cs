@@ -127,6 +127,23 @@ public sealed class PoolingTests : IDisposable
     }
 
     [Fact]
+    public void A_revoke_that_cannot_account_for_its_count_keeps_the_list_for_the_next()
+    {
+        var contract = new CatalogInstantiateContract<SceneObject>("bullet");
+        var bullet = Get(contract);
+        contract.ReferencesCount++;
+
+        _assets.RevokeAsset(contract);
+        _test.Step();
+        _test.ExpectError("Release asset failed.");
+        Assert.False(bullet.Exists());
+
+        _assets.RevokeAsset(contract);
+        _test.ExpectError("Asset is Null. Memory leak.");
+        Assert.Equal(0, contract.ReferencesCount);
+    }
+
+    [Fact]
     public void A_contract_that_no_provider_serves_gives_nothing() =>
         Assert.Null(_test.Finish(_assets.GetAsset(new CatalogLoadContract<Template>("soldier"))));
 

@@ -38,7 +38,7 @@ public abstract class PoolingProvider<TContract> : AssetsProvider<TContract>
             return;
         }
 
-        _unpooled.Remove(contract, out var objects);
+        _unpooled.TryGetValue(contract, out var objects);
         foreach (var sceneObject in objects ?? [])
         {
             contract.Count--;
@@ -52,10 +52,14 @@ public abstract class PoolingProvider<TContract> : AssetsProvider<TContract>
             }
         }
 
+        // A revoke that leaves objects unaccounted for keeps the list, so that the next one walks it again.
         if (contract.Count > 0)
         {
             HandleUnaccountedObjects();
+            return;
         }
+
+        _unpooled.Remove(contract);
     }
 
     private T? InstantiateAsset<T>(TContract contract, Transform? parent, InstancePool? pool)
