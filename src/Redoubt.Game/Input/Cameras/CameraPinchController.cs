@@ -39,7 +39,10 @@ public sealed class CameraPinchController : Component
 
         var distance = Vector2.Distance(_inputManager.GetTouch(0)!.CurrentPosition, _inputManager.GetTouch(1)!.CurrentPosition);
         var spread = (distance - (_lastTouchDistance ?? distance)) / (_canvas?.ScaleFactor ?? 1);
-        _virtualCamera.OrthographicSize = Math.Clamp(_virtualCamera.OrthographicSize - (spread * _zoomStep), _minZoom, _maxZoom);
+        var size = _virtualCamera.OrthographicSize - (spread * _zoomStep);
+
+        // Bounds authored the wrong way round give the smallest size, where a clamp would throw.
+        _virtualCamera.OrthographicSize = size < _minZoom ? _minZoom : Math.Min(size, _maxZoom);
         _lastTouchDistance = distance;
     }
 }
