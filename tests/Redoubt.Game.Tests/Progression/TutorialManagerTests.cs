@@ -14,7 +14,9 @@ public sealed class TutorialManagerTests : IDisposable
             tutorialSequences:
               - { id: Long, tutorialSteps: [ a, b, c ] }
               - { id: Short, tutorialSteps: [ a ] }
-            """));
+              - { id: Other, tutorialSteps: [ x ] }
+            """),
+        ("waiting", "components: [ !TutorialStepConditionAnchor { id: a, condition: !TutorialSequenceCompletedCondition Other } ]"));
 
     private TutorialManager Tutorials => _game.Get<TutorialManager>();
 
@@ -52,6 +54,18 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.True(Tutorials.IsTutorialSequenceCompleted("Short"));
         Assert.Null(Tutorials.GetTutorialSequence("b"));
         Assert.Equal("Long", Tutorials.GetTutorialSequence("a")?.Id);
+    }
+
+    [Fact]
+    public void A_met_condition_completes_its_step_in_every_sequence_that_stands_at_it()
+    {
+        _game.Instantiate("waiting");
+        _game.Step();
+
+        Tutorials.CompleteTutorialStep("x");
+
+        Assert.True(Tutorials.IsTutorialSequenceCompleted("Short"));
+        Assert.Equal("Long", Tutorials.GetTutorialSequence("b")?.Id);
     }
 
     private SceneObject Anchor(string step, string name, Action? onActivate = null)

@@ -15,12 +15,10 @@ public sealed class TutorialStepConditionAnchor : TutorialStepAnchor
     {
         base.Activate();
 
-        // An anchor that is switched off and on is activated again, and its condition is still watching from the first time.
-        if (!_condition.Initialized)
-        {
-            _condition.OnSatisfied += OnConditionSatisfiedHandler;
-            _condition.Initialize();
-        }
+        // Each activation waits for its own completion: an anchor whose step is current in two sequences is activated once
+        // for each, and one met condition moves both on. A condition that is already watching starts nothing anew.
+        _condition.OnSatisfied += OnConditionSatisfiedHandler;
+        _condition.Initialize();
     }
 
     private void OnConditionSatisfiedHandler(Condition condition)
