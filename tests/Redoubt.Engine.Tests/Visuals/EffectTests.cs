@@ -45,6 +45,22 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void An_effect_that_is_cleared_switches_itself_off_in_the_next_frame()
+    {
+        using var test = new TestWorld(("flash", "components: [ !ParticleEmitter { burst: 3, lifetime: 5, deactivateWhenDone: true } ]"));
+        var flash = test.Instantiate("flash");
+        var emitter = flash.GetComponent<ParticleEmitter>()!;
+        emitter.Play();
+        test.Run(0.1f);
+        Assert.True(flash.IsActive);
+
+        emitter.Clear();
+        test.Run(0.02f);
+
+        Assert.False(flash.IsActive);
+    }
+
+    [Fact]
     public void Debris_comes_to_rest_on_the_floor()
     {
         using var test = new TestWorld(("chip", """

@@ -9,6 +9,10 @@ namespace Redoubt.Engine.Visuals.Particles;
 public sealed class ParticleEmitter : Renderer, IValidated
 {
     private readonly List<Birth> _births = [];
+
+    // When the oldest particle on record was born, and never with none: most frames of a busy effect lose no particle, and
+    // this tells so without a look at the record.
+    private double _oldestBirth = double.PositiveInfinity;
     private List<ParticleEmitter>? _family;
     private bool _isEmitting;
     private bool _isBurstDue;
@@ -111,7 +115,7 @@ public sealed class ParticleEmitter : Renderer, IValidated
     /// <summary>The particles on record, oldest first. Some may have died.</summary>
     public int ParticleCount => _births.Count;
 
-    private bool IsBusy => _isEmitting || _births.Count > 0;
+    private bool IsBusy => _isEmitting || _oldestBirth < double.PositiveInfinity;
 
     private List<ParticleEmitter> Family => _family ??= SceneObject.GetComponentsInChildren<ParticleEmitter>();
 
@@ -123,7 +127,7 @@ public sealed class ParticleEmitter : Renderer, IValidated
     /// <summary>Stops emitting. Particles that are under way go on.</summary>
     public void Stop() => Family.ForEach(static emitter => emitter._isEmitting = false);
 
-    public void Clear() => Family.ForEach(static emitter => emitter._births.Clear());
+    public void Clear() => Family.ForEach(static emitter => emitter.ForgetAll());
 
     /// <summary>Works out a particle's present state; false if it has died.</summary>
     public bool TryGetParticle(int index, out Particle particle)
@@ -160,13 +164,13 @@ public sealed class ParticleEmitter : Renderer, IValidated
     protected override void HandleDisabled()
     {
         base.HandleDisabled();
-        _births.Clear();
+        ForgetAll();
         _isEmitting = _awaitsEnd = false;
     }
 
     protected override void LateStep()
     {
-        if (_births.Count > 0)
+        if (Clock.Time - _oldestBirth >= Lifetime.Max)
         {
             ForgetExpired();
         }
@@ -194,7 +198,16 @@ public sealed class ParticleEmitter : Renderer, IValidated
         }
 
         _births.RemoveRange(0, expired);
+        NoteOldest();
     }
+
+    private void ForgetAll()
+    {
+        _births.Clear();
+        NoteOldest();
+    }
+
+    private void NoteOldest() => _oldestBirth = _births.Count > 0 ? _births[0].Time : double.PositiveInfinity;
 
     private void Begin() =>
         (_isEmitting, _isBurstDue, _awaitsEnd, _playTime, _owed) = (true, true, DeactivateWhenDone, -Delay, 0);
@@ -214,6 +227,8 @@ public sealed class ParticleEmitter : Renderer, IValidated
         {
             _births.Add(Conceive(World.CosmeticRandom));
         }
+
+        NoteOldest();
 
         if (_isBurstDue)
         {
