@@ -123,6 +123,9 @@ public sealed class World : IDisposable
         Flows.Resume();
         Steps.RunFrameSteps();
         Routines.Resume();
+
+        // The walkers touch no player, so they step while the players work out their poses.
+        Animations.Begin();
         Log.Guard(this, static world => world.Navigation.Step(world.Clock.DeltaTime));
         Animations.Run();
         Tweens.Step();

@@ -5,6 +5,10 @@ namespace Redoubt.Engine.Animation;
 /// enough of them to pay for it, and then each in turn, in the order in which they were enabled, shows it and makes its calls.
 /// The outcome is the same either way, so it does not hang on how many threads there were.
 /// </summary>
+/// <remarks>
+/// The step comes in two calls. <see cref="Begin"/> hands the poses to the pool threads, and the frame's thread may then do
+/// work that touches no player before <see cref="Run"/> joins in and shows them.
+/// </remarks>
 internal sealed class AnimationPass(Log log)
 {
     private readonly SharedLoop _loop = new();
@@ -13,17 +17,40 @@ internal sealed class AnimationPass(Log log)
     private Exception?[] _failures = [];
     private Action<int>? _advance;
 
+    // The players gathered by the call to Begin that Run has yet to follow, and whether the pool threads have them.
+    private int _count = -1;
+    private bool _isShared;
+
     /// <summary>The number of players from which the first half is shared among threads.</summary>
     public int SharedFrom { get; set; } = 128;
 
     public void Add(Animated player) => _entries.Add((player, player.Enabling));
 
+    /// <summary>Gathers the players and, if there are enough of them, sets the pool threads to work out their poses.</summary>
+    public void Begin()
+    {
+        if (_count >= 0)
+        {
+            return;
+        }
+
+        _count = Gather();
+        _isShared = _count >= SharedFrom;
+        if (_isShared)
+        {
+            _loop.Start(_count, _advance ??= Advance);
+        }
+    }
+
+    /// <summary>Works out what poses are left, and shows them all.</summary>
     public void Run()
     {
-        var count = Gather();
-        if (count >= SharedFrom)
+        Begin();
+        var count = _count;
+        _count = -1;
+        if (_isShared)
         {
-            _loop.For(count, _advance ??= Advance);
+            _loop.Finish();
         }
         else
         {

@@ -23,8 +23,11 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     private int _inside;
     private int _isOpen;
 
-    /// <summary>Calls the body once for every index below the count, and returns when all have returned.</summary>
-    public void For(int count, Action<int> body)
+    /// <summary>
+    /// Hands the loop to the pool threads, which call the body once for every index below the count. The caller may do
+    /// other work that touches nothing of the items meanwhile, and then joins in with <see cref="Finish"/>.
+    /// </summary>
+    public void Start(int count, Action<int> body)
     {
         (_body, _count, _next) = (body, count, 0);
         Interlocked.Exchange(ref _isOpen, 1);
@@ -33,7 +36,11 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
+    }
 
+    /// <summary>Does what is left of the loop on the calling thread, and returns when every call has returned.</summary>
+    public void Finish()
+    {
         Take();
 
         // Closing is a full fence, so a thread that looks in after the count below has read that the loop is closed.

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Animation;
+using Redoubt.Engine.Navigation;
 
 namespace Redoubt.Engine.Tests.Animation;
 
@@ -198,14 +199,28 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(Crowd(sharedFrom: int.MaxValue), Crowd(sharedFrom: 1));
     }
 
-    /// <summary>What each of a crowd of animators heard and where it put its parts, frame by frame.</summary>
+    /// <summary>
+    /// What each of a crowd of walking animators heard and where it put its parts, frame by frame. The walkers step while
+    /// the poses are worked out.
+    /// </summary>
     private static List<string> Crowd(int sharedFrom)
     {
         using var test = new TestWorld(Content);
         test.World.Animations.SharedFrom = sharedFrom;
+        new SceneObject("Field").AddComponent(new WalkableArea { Size = new(40) });
         var crowd = Enumerable.Range(0, 120)
             .Select(i => test.Instantiate(i % 2 == 0 ? "wanderer" : "puppet").GetComponent<Animator>()!)
             .ToList();
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            var (row, column) = (i / 12, i % 12);
+            var start = new Vector3((3 * column) - 16, 0, (3 * row) - 14);
+            crowd[i].Transform.Position = start;
+            crowd[i].SceneObject.AddComponent(new NavigationAgent()).Destination = start with { Z = start.Z > 0 ? start.Z - 20 : start.Z + 20 };
+        }
+
+        var starts = crowd.Select(animator => animator.Transform.Position).ToList();
+
         var seen = new List<string>();
         for (var frame = 0; frame < 240; frame++)
         {
@@ -228,9 +243,10 @@ public sealed class AnimatorTests : IDisposable
 
             test.Step();
             seen.AddRange(crowd.Select(animator =>
-                $"{animator.Transform.Find("Leg")!.LocalPosition} {animator.Transform.Find("Arm")!.LocalPosition}"));
+                $"{animator.Transform.Position} {animator.Transform.Find("Leg")!.LocalPosition} {animator.Transform.Find("Arm")!.LocalPosition}"));
         }
 
+        Assert.All(crowd, animator => Assert.True(Vector3.Distance(animator.Transform.Position, starts[crowd.IndexOf(animator)]) > 3));
         seen.AddRange(crowd.SelectMany(animator => animator.GetComponent<Puppet>()!.Heard));
         return seen;
     }
