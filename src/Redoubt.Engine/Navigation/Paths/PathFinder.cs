@@ -12,10 +12,16 @@ internal sealed class PathFinder
     private const float CornerMargin = 0.01f;
     private const float NearMargin = 2;
     private const int FarCorners = -1;
+    private const float CellSize = 4;
 
     private readonly NavigationMesh _mesh;
     private readonly Corner[] _corners;
     private readonly Vector2[] _positions;
+    private readonly CellGrid _grid;
+
+    // The corners by cell: those of cell c are _byCell[_cellStarts[c].._cellStarts[c + 1]].
+    private readonly int[] _cellStarts;
+    private readonly int[] _byCell;
     private readonly SearchFrontier _frontier;
     private readonly PriorityQueue<int, float> _firstBends = new(256);
 
@@ -24,6 +30,19 @@ internal sealed class PathFinder
         _mesh = mesh;
         _corners = [.. FindCorners(mesh)];
         _positions = [.. _corners.Select(corner => corner.Point.Position)];
+        _grid = new CellGrid(mesh.Min, mesh.Max, CellSize);
+        _byCell = [.. Enumerable.Range(0, _corners.Length).OrderBy(corner => _grid.CellAt(_positions[corner]))];
+        _cellStarts = new int[_grid.Count + 1];
+        foreach (var position in _positions)
+        {
+            _cellStarts[_grid.CellAt(position) + 1]++;
+        }
+
+        for (var cell = 1; cell < _cellStarts.Length; cell++)
+        {
+            _cellStarts[cell] += _cellStarts[cell - 1];
+        }
+
         _frontier = new SearchFrontier(_corners.Length);
         for (var a = 0; a < _corners.Length; a++)
         {
@@ -80,21 +99,46 @@ internal sealed class PathFinder
 
     /// <summary>
     /// Most ways round are short, so the corners far from the straight line wait behind one entry that stands for all.
+    /// The near ones are looked up by cell, so that a short search costs the same on a mesh of any size.
     /// </summary>
     private void ListFirstBends(Vector2 start, Vector2 goal, bool near)
     {
         var (middle, range) = ((start + goal) / 2, (Vector2.Distance(start, goal) / 2) + NearMargin);
-        for (var i = 0; i < _positions.Length; i++)
+        if (!near)
         {
-            if ((Vector2.DistanceSquared(_positions[i], middle) < range * range) == near && _corners[i].IsGrazedFrom(start))
+            for (var i = 0; i < _positions.Length; i++)
             {
-                _firstBends.Enqueue(i, Vector2.Distance(start, _positions[i]) + Vector2.Distance(_positions[i], goal));
+                if (Vector2.DistanceSquared(_positions[i], middle) >= range * range)
+                {
+                    ListFirstBend(i, start, goal);
+                }
+            }
+
+            return;
+        }
+
+        var (left, right) = (_grid.Column(middle.X - range), _grid.Column(middle.X + range));
+        for (int row = _grid.Row(middle.Y - range), top = _grid.Row(middle.Y + range); row <= top; row++)
+        {
+            var first = row * _grid.Columns;
+            foreach (var i in _byCell.AsSpan(_cellStarts[first + left].._cellStarts[first + right + 1]))
+            {
+                if (Vector2.DistanceSquared(_positions[i], middle) < range * range)
+                {
+                    ListFirstBend(i, start, goal);
+                }
             }
         }
 
-        if (near)
+        _firstBends.Enqueue(FarCorners, 2 * range);
+    }
+
+    private void ListFirstBend(int corner, Vector2 start, Vector2 goal)
+    {
+        if (_corners[corner].IsGrazedFrom(start))
         {
-            _firstBends.Enqueue(FarCorners, 2 * range);
+            var position = _positions[corner];
+            _firstBends.Enqueue(corner, Vector2.Distance(start, position) + Vector2.Distance(position, goal));
         }
     }
 
