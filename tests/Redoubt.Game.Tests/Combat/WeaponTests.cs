@@ -1,5 +1,6 @@
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Combat.Devices.Handling;
 using Redoubt.Game.Combat.Projectiles;
 using Redoubt.Game.Core.Assets;
 using Redoubt.Game.Core.Assets.Providers;
@@ -51,6 +52,24 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(100 - rifle.Damage, target.Health.Value);
         Assert.Equal(rifle.Magazine.MaxValue, rifle.Magazine.Value);
         Assert.False(rifle.HasEffect<ReloadRequiredAttribute>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Revival_fills_the_magazine_and_leaves_the_reload_that_the_last_shot_asked_for(bool isHandlerEnabled)
+    {
+        var (shooter, rifle) = _range.Arm("rifle", _range.Place(z: 5));
+        rifle.Magazine.SetValue(1);
+        shooter.AddEffect<UseEffectAttribute>();
+        Game.Run(1);
+
+        shooter.AddEffect<DeathAttribute>();
+        shooter.GetComponent<DeviceAttributeHandler>()!.IsEnabled = isHandlerEnabled;
+        shooter.RemoveEffect<DeathAttribute>();
+
+        Assert.Equal(rifle.Magazine.MaxValue, rifle.Magazine.Value);
+        Assert.True(rifle.HasEffect<ReloadRequiredAttribute>());
     }
 
     [Fact]

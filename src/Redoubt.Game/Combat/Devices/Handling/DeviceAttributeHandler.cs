@@ -11,7 +11,7 @@ public sealed class DeviceAttributeHandler : AttributeHandler
 
     // For life rather than while enabled: a unit may be revived before it is switched on.
     protected override void HandleCreated() =>
-        Attributable.OnAttributeRemoved += AttributeSubscriptions.OnlyEffect<DeathAttribute>(Restock);
+        Attributable.OnAttributeRemoved += AttributeSubscriptions.OnlyEffect<DeathAttribute>(Refill);
 
     protected override void HandleEnabled()
     {
@@ -36,5 +36,6 @@ public sealed class DeviceAttributeHandler : AttributeHandler
         device?.Activate(Attributable);
     }
 
-    private void Restock() => Attributable.GetHeldDevice()?.Restock();
+    // The magazine only: a reload that the last shot asked for is still owed, and the first attack pays it.
+    private void Refill() => Attributable.GetHeldDevice()?.GetAttribute<CharacteristicsTag, MagazineCapacityAttribute>()?.Fill();
 }
