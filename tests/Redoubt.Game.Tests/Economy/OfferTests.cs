@@ -1,3 +1,4 @@
+using Redoubt.Game.Core.Rewards;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Economy.Offers;
@@ -10,7 +11,7 @@ namespace Redoubt.Game.Tests.Economy;
 public class OfferTests
 {
     [Fact]
-    public void Only_steps_that_succeed_are_announced()
+    public void A_payment_or_receipt_is_announced_whether_it_succeeds_or_not()
     {
         using var game = Shop.Open();
         var offers = game.Get<OffersManager>();
@@ -21,8 +22,9 @@ public class OfferTests
 
         Assert.Equal([true, true, false], [game.Buy("caps"), game.Buy("caps"), game.Buy("caps")]);
         Assert.True(game.Buy("monday"));
+        Assert.False(game.Finish(offers.TryReceive(new UnservedReward())));
 
-        Assert.Equal(["paid", "received", "done", "paid", "received", "done", "received", "done"], heard);
+        Assert.Equal(["paid", "received", "done", "paid", "received", "done", "paid", "received", "done", "received"], heard);
     }
 
     [Fact]
@@ -164,4 +166,7 @@ public class OfferTests
         game.Buy("helm");
         Assert.Null(provider.ProvideOffer());
     }
+
+    /// <summary>A reward of a kind that no handler serves, so receiving it always fails.</summary>
+    private sealed class UnservedReward : IReward;
 }

@@ -19,10 +19,10 @@ public sealed class OffersManager(
 
     public event Action<OfferData>? OnOfferExecuted;
 
-    /// <summary>Raised for a price that was paid.</summary>
+    /// <summary>Raised for every attempt to pay a price, whether it was paid or not.</summary>
     public event Action<IPrice>? OnPurchased;
 
-    /// <summary>Raised for a reward that was received.</summary>
+    /// <summary>Raised for every attempt to receive a reward, whether it was received or not.</summary>
     public event Action<IReward>? OnReceived;
 
     public bool IsInitialized { get; private set; }
@@ -102,22 +102,14 @@ public sealed class OffersManager(
     public async Flow<bool> TryPurchase(IPrice price)
     {
         var isPaid = await purchasesManager.TryPurchase(price);
-        if (isPaid)
-        {
-            OnPurchased?.Invoke(price);
-        }
-
+        OnPurchased?.Invoke(price);
         return isPaid;
     }
 
     public async Flow<bool> TryReceive(IReward reward)
     {
         var isReceived = await rewardsManager.TryReceive(reward);
-        if (isReceived)
-        {
-            OnReceived?.Invoke(reward);
-        }
-
+        OnReceived?.Invoke(reward);
         return isReceived;
     }
 
