@@ -47,6 +47,19 @@ public class ValueTests
         Assert.Single(EventsOf(owner, () => owner.SetValue(new AttributableContainer())));
     }
 
+    [Theory]
+    [InlineData(0.000001f, false)]
+    [InlineData(9.99999883e-6f, false)]
+    [InlineData(9.99999975e-6f, true)] // its square is the float just below 1e-10, the least change that counts
+    public void A_colour_takes_over_another_only_when_the_difference_can_count(float red, bool isReported)
+    {
+        var colour = new ColorAttribute();
+
+        var events = EventsOf(colour, () => colour.SetInstance(new ColorAttribute { Value = new Color(red, 0, 0, 0) }));
+
+        Assert.Equal(isReported ? 2 : 0, events.Count);
+    }
+
     [Fact]
     public void A_picture_tells_of_a_different_one_that_it_takes_over_and_an_icon_of_any()
     {
