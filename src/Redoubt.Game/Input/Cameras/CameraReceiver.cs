@@ -14,10 +14,15 @@ public sealed class CameraReceiver : Component
     private DataManager _dataManager = null!;
 
     [Inject]
-    public void Construct(DataManager dataManager) => _dataManager = dataManager;
+    public void Construct(DataManager dataManager)
+    {
+        _dataManager = dataManager;
+        OnCameraReceiveHandler(dataManager.GetData<Camera>(_key));
+    }
 
     public void OnCameraReceiveHandler(Camera? camera) => _canvas.WorldCamera = camera;
 
+    // A camera published while the receiver was off is taken up when it comes on again.
     protected override void HandleEnabled() => WhileEnabled(
         () => OnCameraReceiveHandler(_dataManager.GetData<Camera>(_key, OnCameraReceiveHandler)),
         () => _dataManager.UnsubscribeToDataUpdates<Camera>(_key, OnCameraReceiveHandler));
