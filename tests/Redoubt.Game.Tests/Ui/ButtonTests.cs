@@ -1,4 +1,5 @@
 using Redoubt.Game.Ui.Buttons;
+using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Tests.Ui;
 
@@ -18,6 +19,14 @@ public sealed class ButtonTests : IDisposable
               A: { components: [ !Button { isSelected: true, selectedStateObject: ./Mark } ], children: { Mark: {} } }
               B: { components: [ !Button { isSelected: true, selectedStateObject: ./Mark } ], children: { Mark: {} } }
               C: { components: [ !Button { selectedStateObject: ./Mark } ], children: { Mark: { active: false } } }
+            """),
+        ("defeat", """
+            components: [ !Canvas ]
+            children:
+              Screen:
+                active: false
+                components: [ !LoseScreen { restartButton: ./Retry } ]
+                children: { Retry: { extends: templates/ui/kit/button } }
             """));
 
     public void Dispose() => _game.Dispose();
@@ -53,6 +62,24 @@ public sealed class ButtonTests : IDisposable
         button.SetActive(true);
         _game.Hand.Tap(Middle);
         Assert.Equal(2, starts);
+    }
+
+    [Fact]
+    public void A_defeat_screen_unlocks_its_retry_button_only_when_a_retry_has_locked_it()
+    {
+        var screen = _game.Instantiate("defeat").GetComponentInChildren<LoseScreen>()!;
+        var retry = screen.SceneObject.GetComponentInChildren<Button>()!;
+        List<bool> changes = [];
+        retry.OnInteractabilityChanged += changes.Add;
+
+        screen.SceneObject.SetActive(true);
+        Assert.Empty(changes);
+
+        _game.Hand.Tap(Middle);
+        screen.SceneObject.SetActive(false);
+        screen.SceneObject.SetActive(true);
+        Assert.Equal([false, true], changes);
+        Assert.True(retry.IsInteractable);
     }
 
     [Fact]

@@ -13,7 +13,13 @@ public sealed class LoseScreen : AbstractScreen
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        _restartButton.SetIsInteractable(true);
+
+        // Only a retry locks the button, and telling an unlocked button again is an event of its own.
+        if (!_restartButton.IsInteractable)
+        {
+            _restartButton.SetIsInteractable(true);
+        }
+
         this.WhenClicked(_restartButton, RequestRestart);
     }
 
