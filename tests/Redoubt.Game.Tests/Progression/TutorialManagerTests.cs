@@ -1,3 +1,4 @@
+using Redoubt.Game.Input;
 using Redoubt.Game.Progression.Tutorials;
 
 namespace Redoubt.Game.Tests.Progression;
@@ -16,7 +17,8 @@ public sealed class TutorialManagerTests : IDisposable
               - { id: Short, tutorialSteps: [ a ] }
               - { id: Other, tutorialSteps: [ x ] }
             """),
-        ("waiting", "components: [ !TutorialStepConditionAnchor { id: a, condition: !TutorialSequenceCompletedCondition Other } ]"));
+        ("waiting", "components: [ !TutorialStepConditionAnchor { id: a, condition: !TutorialSequenceCompletedCondition Other } ]"),
+        ("button", "components: [ !Interactable {}, !TutorialStepInteractableAnchor { id: a, interactable: . } ]"));
 
     private TutorialManager Tutorials => _game.Get<TutorialManager>();
 
@@ -63,6 +65,18 @@ public sealed class TutorialManagerTests : IDisposable
         _game.Step();
 
         Tutorials.CompleteTutorialStep("x");
+
+        Assert.True(Tutorials.IsTutorialSequenceCompleted("Short"));
+        Assert.Equal("Long", Tutorials.GetTutorialSequence("b")?.Id);
+    }
+
+    [Fact]
+    public void One_press_completes_its_step_in_every_sequence_that_stands_at_it()
+    {
+        var button = _game.Instantiate("button").GetComponent<Interactable>()!;
+        _game.Step();
+
+        button.PointerDown(default);
 
         Assert.True(Tutorials.IsTutorialSequenceCompleted("Short"));
         Assert.Equal("Long", Tutorials.GetTutorialSequence("b")?.Id);

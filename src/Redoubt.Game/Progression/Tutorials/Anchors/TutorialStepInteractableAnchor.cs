@@ -10,7 +10,9 @@ public sealed class TutorialStepInteractableAnchor : TutorialStepAnchor
     public override void Activate()
     {
         base.Activate();
-        _interactable.OnPointerDown -= Complete;
+
+        // Each activation listens for its own press: an anchor whose step is current in two sequences is activated once
+        // for each, and one press moves both on.
         _interactable.OnPointerDown += Complete;
     }
 
