@@ -15,15 +15,22 @@ public sealed class StateMachine : IStateMachine
     // The active state's rows, kept at hand so that a tick looks nothing up.
     private List<Row>? _activeTransitions;
 
+    // What the last tick that changed nothing found. A tick that changes the state leaves it be, so that the names show
+    // where a unit has settled rather than every state that it passes through.
+    private IState? _settledState;
+    private StateStage _settledStage;
+
     public event Action<IState>? OnStateEnter;
 
     public event Action<IState>? OnStateExit;
 
     public IState? ActiveState { get; private set; }
 
-    public string ActiveStateName => ActiveState?.GetType().Name ?? Nothing;
+    /// <summary>For inspection: the class of the state that the last tick without a change found, or "None".</summary>
+    public string ActiveStateName => _settledState?.GetType().Name ?? Nothing;
 
-    public string ActiveStateStage => ActiveState?.Stage.ToString() ?? Nothing;
+    /// <summary>For inspection: the stage of that state after that tick, or "None".</summary>
+    public string ActiveStateStage => _settledState is null ? Nothing : _settledStage.ToString();
 
     public void AddTransition(ITransition transition)
     {
@@ -63,19 +70,20 @@ public sealed class StateMachine : IStateMachine
     public void Tick()
     {
         ActiveState?.Tick();
-        if (_activeTransitions is not { } transitions)
+        if (_activeTransitions is { } transitions)
         {
-            return;
-        }
-
-        foreach (var row in transitions)
-        {
-            if (row.Condition is { } condition ? condition.Check() : row.Transition.CheckCondition())
+            foreach (var row in transitions)
             {
-                ChangeState(row.Transition.NextState);
-                return;
+                if (row.Condition is { } condition ? condition.Check() : row.Transition.CheckCondition())
+                {
+                    ChangeState(row.Transition.NextState);
+                    return;
+                }
             }
         }
+
+        _settledState = ActiveState;
+        _settledStage = ActiveState?.Stage ?? default;
     }
 
     public void PhysicsTick() => ActiveState?.PhysicsTick();

@@ -40,6 +40,26 @@ public sealed class StateMachineTests
     }
 
     [Fact]
+    public void The_names_on_show_are_those_of_the_last_tick_that_changed_nothing()
+    {
+        Recorder a = new("a", _heard), b = new("b", _heard);
+        _machine.AddTransition(new BaseTransition(a, b, new TrueCondition()));
+        _machine.Tick();
+        Assert.Equal(("None", "None"), Shown());
+
+        _machine.ChangeState(a);
+        Assert.Equal(("None", "None"), Shown());
+
+        _machine.Tick();
+        Assert.Same(b, _machine.ActiveState);
+        Assert.Equal(("None", "None"), Shown());
+
+        b.Finish();
+        _machine.Tick();
+        Assert.Equal(("Recorder", "Completed"), Shown());
+    }
+
+    [Fact]
     public void A_delay_starts_when_it_is_first_asked_counts_scaled_time_and_is_over_for_good()
     {
         using var test = new TestWorld();
@@ -55,6 +75,8 @@ public sealed class StateMachineTests
         Assert.True(delay.Check() && delay.Check());
     }
 
+    private (string Name, string Stage) Shown() => (_machine.ActiveStateName, _machine.ActiveStateStage);
+
     private PredicateCondition Asked(string name, bool answer) => new(() =>
     {
         _heard.Add(name);
@@ -68,5 +90,7 @@ public sealed class StateMachineTests
         public override void Tick() => heard.Add($"tick {name}");
 
         public override void Exit() => heard.Add($"exit {name}");
+
+        public void Finish() => Complete();
     }
 }
