@@ -67,7 +67,14 @@ public abstract class TargetController : Component
 
     protected override void Step()
     {
-        if (Target is { } target ? IsLost(target) : TakeTurnToScan())
+        var isLost = Target is { } target && IsLost(target);
+        if (isLost)
+        {
+            UpdateTarget();
+        }
+
+        // A turn that falls in the frame of a loss is spent on the scan that the loss made: it would find the same.
+        if (Target is null && TakeTurnToScan() && !isLost)
         {
             UpdateTarget();
         }

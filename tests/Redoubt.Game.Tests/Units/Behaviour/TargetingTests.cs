@@ -82,6 +82,26 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_that_drops_a_dead_target_it_was_handed_counts_that_scan_as_its_turn()
+    {
+        var sentry = _ground.Put("sentry", 0, 0);
+        var (nearest, handed) = (_ground.Put("friend", 0, 4), _ground.Put("friend", 0, -20));
+        sentry.TurnOn(handed);
+        _ground.Game.Run(0.6f);
+
+        handed.Kill();
+        _ground.Game.Step();
+        Assert.Null(sentry.Target());
+
+        nearest.Transform.EulerAngles = new Vector3(0, 180, 0);
+        _ground.Game.Run(0.4f);
+        Assert.Null(sentry.Target());
+
+        _ground.Game.Run(0.2f);
+        Assert.Same(nearest, sentry.Target());
+    }
+
+    [Fact]
     public void An_ally_turned_by_a_hit_ignores_the_death_of_its_old_target_and_drops_the_attacker_when_that_dies()
     {
         var scout = _ground.Put("scout", 0, 0);
