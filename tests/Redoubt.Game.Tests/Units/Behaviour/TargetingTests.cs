@@ -73,12 +73,7 @@ public sealed class TargetingTests : IDisposable
         _ground.Game.Run(0.6f);
         Assert.Null(sentry.Target());
 
-        nearest.Transform.EulerAngles = new Vector3(0, 180, 0);
-        _ground.Game.Run(0.3f);
-        Assert.Null(sentry.Target());
-
-        _ground.Game.Run(0.2f);
-        Assert.Same(nearest, sentry.Target());
+        AssertNextScanComesAfter(sentry, nearest, 0.3f);
     }
 
     [Fact]
@@ -93,12 +88,7 @@ public sealed class TargetingTests : IDisposable
         _ground.Game.Step();
         Assert.Null(sentry.Target());
 
-        nearest.Transform.EulerAngles = new Vector3(0, 180, 0);
-        _ground.Game.Run(0.4f);
-        Assert.Null(sentry.Target());
-
-        _ground.Game.Run(0.2f);
-        Assert.Same(nearest, sentry.Target());
+        AssertNextScanComesAfter(sentry, nearest, 0.4f);
     }
 
     [Fact]
@@ -154,5 +144,16 @@ public sealed class TargetingTests : IDisposable
         target.SetValue(null);
 
         Assert.Equal((1, null), (told, target.Value));
+    }
+
+    /// <summary>Turns the nearest to face the sentry, which takes it only with its next scan, after the quiet time.</summary>
+    private void AssertNextScanComesAfter(Unit sentry, Unit nearest, float quietSeconds)
+    {
+        nearest.Transform.EulerAngles = new Vector3(0, 180, 0);
+        _ground.Game.Run(quietSeconds);
+        Assert.Null(sentry.Target());
+
+        _ground.Game.Run(0.2f);
+        Assert.Same(nearest, sentry.Target());
     }
 }
