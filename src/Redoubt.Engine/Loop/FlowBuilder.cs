@@ -15,6 +15,7 @@ public readonly struct FlowBuilder(Flow flow)
     public void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
     public void SetStateMachine(IAsyncStateMachine machine)
     {
     }
@@ -44,6 +45,7 @@ public readonly struct FlowBuilder<T>(Flow<T> flow)
     public void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
     public void SetStateMachine(IAsyncStateMachine machine)
     {
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using Redoubt.Engine.Injection;
 
 namespace Redoubt.Engine.Tests.Injection;
@@ -83,6 +85,7 @@ public sealed class ServiceContainerTests : IDisposable
     private class Base
     {
         [Inject]
+        [SuppressMessage("Style", "IDE0051", Justification = "The container finds it; a private injection step is the case under test.")]
         private void First(List<string> trace) => trace.Add("base");
 
         [Inject]

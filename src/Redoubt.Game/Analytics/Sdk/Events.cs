@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Redoubt.Game.Analytics.Sdk;
 
 /// <summary>What the publisher's kit announces.</summary>
@@ -6,6 +8,7 @@ public sealed class Events
     private Action? _onInitialized;
 
     /// <summary>A handler that is added twice runs once.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The publisher's kit spells it so.")]
     public event Action onInitialized
     {
         add => _onInitialized = _onInitialized - value + value;

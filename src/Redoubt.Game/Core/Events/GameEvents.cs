@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Redoubt.Game.Core.Events;
 
 /// <summary>An item was unlocked for good.</summary>
@@ -16,4 +18,5 @@ public readonly record struct TimeSpendEvent(int Seconds);
 public readonly record struct TimeSpendRequestEvent;
 
 /// <summary>A product's content was handed to the player.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The analytics event carries its field under this name.")]
 public readonly record struct ReceiveInAppContentEvent(string productId);
