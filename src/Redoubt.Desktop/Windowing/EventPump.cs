@@ -7,6 +7,8 @@ namespace Redoubt.Desktop.Windowing;
 /// <summary>Hands the window's events to a world, each one and in order, with positions in screen units.</summary>
 internal sealed unsafe class EventPump(GameWindow window, World world)
 {
+    private readonly FingerFeed _fingers = new(world.Input.Queue, KindOfDevice);
+
     public bool IsCloseRequested { get; private set; }
 
     public bool IsMinimized { get; private set; }
@@ -38,6 +40,14 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         _ => Key.None,
     };
 
+    private static TouchDeviceKind KindOfDevice(ulong device) => SDL_GetTouchDeviceType((SDL_TouchID)device) switch
+    {
+        SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT => TouchDeviceKind.Direct,
+        SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE => TouchDeviceKind.IndirectAbsolute,
+        SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE => TouchDeviceKind.IndirectRelative,
+        _ => TouchDeviceKind.Invalid,
+    };
+
     private void Handle(in SDL_Event e)
     {
         switch (e.Type)
@@ -62,13 +72,13 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 Queue.Wheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                Queue.FingerDown((long)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
+                _fingers.Down((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                Queue.FingerMoved((long)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
+                _fingers.Move((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                Queue.FingerUp((long)e.tfinger.fingerID, FingerPoint(e.tfinger));
+                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
                 if (KeyOf(e.key.scancode) is not Key.None and var key)
@@ -86,6 +96,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         {
             IsMinimized = isMinimized;
             Queue.ReleaseAll();
+            _fingers.Forget();
             world.SetPaused(isMinimized);
         }
     }
