@@ -74,6 +74,19 @@ public sealed class Tween
     /// <summary>Ends it, and leaves the value where it is.</summary>
     public void Kill() => IsRunning = false;
 
+    /// <summary>Puts the value where the last pass ends, at once, and makes the calls that were to follow.</summary>
+    public void Complete()
+    {
+        if (!IsRunning || Target is IDestroyable { IsDestroyed: true })
+        {
+            Kill();
+            return;
+        }
+
+        _elapsed = (double)_seconds * _passes;
+        Show();
+    }
+
     /// <summary>Waits until it has completed or was killed.</summary>
     public Wait GetAwaiter() => Wait.While(() => IsRunning);
 
@@ -86,11 +99,14 @@ public sealed class Tween
         }
 
         _elapsed += _isInRealTime ? clock.RealDeltaTime : clock.DeltaTime;
-        if (_elapsed < 0)
+        if (_elapsed >= 0)
         {
-            return;
+            Show();
         }
+    }
 
+    private void Show()
+    {
         var isOver = _elapsed + Clock.Tolerance >= (double)_seconds * _passes;
         var pass = isOver ? _passes - 1 : (int)(_elapsed / _seconds);
         var time = isOver ? 1 : (float)((_elapsed / _seconds) - pass);

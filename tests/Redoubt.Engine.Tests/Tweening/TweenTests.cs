@@ -84,6 +84,24 @@ public sealed class TweenTests : IDisposable
         static async Flow Await(Tween tween) => await tween;
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_completed_tween_is_at_once_where_its_last_pass_ends_and_calls_what_follows_once(
+        bool backAndForth, float expected)
+    {
+        var completions = 0;
+        var tween = Count().Delayed(0.5f).Repeated(2, backAndForth).Then(() => completions++);
+        _test.Run(0.2f);
+
+        tween.Complete();
+        Assert.Equal((expected, 1, false), (_value, completions, tween.IsRunning));
+        tween.Complete();
+        _test.Run(1);
+
+        Assert.Equal((expected, 1), (_value, completions));
+    }
+
     [Fact]
     public void A_failing_tween_ends_alone()
     {

@@ -118,6 +118,23 @@ public class CardPlayTests
         }
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_click_on_the_field_places_the_tapped_card_however_soon_it_follows_the_tap(float seconds)
+    {
+        using var game = Start();
+
+        game.Pointer.Tap(game.Hand[Infantry].RectTransform.WorldCenter);
+        game.Run(seconds);
+        new Engine.Input.PointerDriver(game.World.Input, () => { }).Tap(game.OnScreen(OpenGround));
+        game.Run(0.5f);
+
+        Assert.Equal(3, game.Allies.Count);
+        Assert.Equal((40, 1, false), (game.Energy, game.World.Clock.TimeScale, game.Cards.IsCardRaised));
+    }
+
     [Fact]
     public void A_second_tap_or_a_short_drag_puts_the_card_back_and_a_tap_on_the_field_then_does_nothing()
     {

@@ -103,6 +103,15 @@ public sealed class Card : Button
         _motion.Return().Then(() => SetIsInteractable(true));
     }
 
+    /// <summary>A tapped card waits for its rise before it can be placed: this has it up at once.</summary>
+    public void FinishRising()
+    {
+        if (IsRaised && !IsInteractable)
+        {
+            _motion.Finish();
+        }
+    }
+
     public void StartProjection()
     {
         SetIsInteractable(true);
