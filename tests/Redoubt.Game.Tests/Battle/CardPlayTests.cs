@@ -136,6 +136,30 @@ public class CardPlayTests
     }
 
     [Fact]
+    public void After_a_tap_the_ghosts_follow_the_mouse_over_the_field_and_leave_with_it_over_the_hand()
+    {
+        using var game = Start();
+        var (card, pointer) = (game.Hand[Infantry], game.Pointer);
+        var spot = new Vector3(6, 0, -9);
+        game.Tap(card);
+        var ghosts = game.World.Scenes.FindAll<Unit>()
+            .Single(unit => unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
+
+        pointer.MoveTo(game.OnScreen(OpenGround), frames: 5);
+        game.Step();
+        Assert.InRange(Vector3.Distance(OpenGround, ghosts.Transform.Position), 0, 0.1f);
+        pointer.MoveTo(card.RectTransform.WorldCenter, frames: 5);
+        game.Step();
+        Assert.True(ghosts.Transform.Position.Y < -50);
+        pointer.MoveTo(game.OnScreen(spot), frames: 5);
+        pointer.Tap(pointer.Position);
+        game.Run(0.5f);
+
+        Assert.Equal(3, game.Allies.Count);
+        Assert.All(game.Allies, unit => Assert.InRange(Vector3.Distance(spot, unit.Transform.Position), 0, 2.5f));
+    }
+
+    [Fact]
     public void A_second_tap_or_a_short_drag_puts_the_card_back_and_a_tap_on_the_field_then_does_nothing()
     {
         using var game = Start();

@@ -37,6 +37,7 @@ internal sealed class ShotsVerb : Verb
 
         using var veteran = new Playthrough(report, seed: 1);
         new BattleTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
+        new PlacingTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
 
         using var missions = new Playthrough(report, seed: 1);
         Save("units", new Parade(missions, photographer).TakeSheet());

@@ -39,6 +39,7 @@ public sealed class UnitPlacerController : Button
     private ItemsManager _itemsManager = null!;
     private AssetsManager _assetsManager = null!;
     private TutorialManager _tutorialManager = null!;
+    private InputManager _inputManager = null!;
     private CardsController? _cardsController;
     private Camera? _raycastCamera;
     private Card? _currentCard;
@@ -48,14 +49,27 @@ public sealed class UnitPlacerController : Button
     /// <summary>Whose pointer the preview follows: the dragged card's, or after a tap this surface's own.</summary>
     private Interactable? _guide;
 
+    /// <summary>A tapped card is up, and the press that places it is still to come.</summary>
+    private bool _isArmed;
+
+    /// <summary>Where the mouse is over the field with no button down; none while it is elsewhere or pressed.</summary>
+    private Vector2? _hoverPoint;
+
+    /// <summary>The ghosts of an armed card stand under the hovering mouse.</summary>
+    private bool _isShowingHover;
+
     private MainTarget MainTarget => _cardsController!.MainTarget;
 
     [Inject]
     public void Construct(
-        DataManager dataManager, ItemsManager itemsManager, AssetsManager assetsManager, TutorialManager tutorialManager)
+        DataManager dataManager,
+        ItemsManager itemsManager,
+        AssetsManager assetsManager,
+        TutorialManager tutorialManager,
+        InputManager inputManager)
     {
         (_dataManager, _itemsManager) = (dataManager, itemsManager);
-        (_assetsManager, _tutorialManager) = (assetsManager, tutorialManager);
+        (_assetsManager, _tutorialManager, _inputManager) = (assetsManager, tutorialManager, inputManager);
     }
 
     /// <summary>Has every placement attempt complete this tutorial step.</summary>
@@ -111,6 +125,7 @@ public sealed class UnitPlacerController : Button
                 _dataManager.UnsubscribeToDataUpdates<CardsController>(_cardsControllerId, OnCardsControllerDataChanged);
                 OnCardsControllerDataChanged(null);
             });
+        WhileEnabled(() => _inputManager.OnPointerMove += OnHoverHandler, () => _inputManager.OnPointerMove -= OnHoverHandler);
     }
 
     protected override void Step()
@@ -119,6 +134,35 @@ public sealed class UnitPlacerController : Button
         if (_guide is not null)
         {
             MovePreviewTo(_guide.InputData.Pointer.Position);
+        }
+        else if (_isArmed)
+        {
+            FollowHover();
+        }
+    }
+
+    // The mouse drives the first slot. With no button down it presses nothing, but it can show where a tapped card would go.
+    private void OnHoverHandler(InputData data)
+    {
+        if (data.Touch == _inputManager.GetTouch(0))
+        {
+            _hoverPoint = !data.Pointer.Contact && data.Interactable == this ? data.Pointer.Position : null;
+        }
+    }
+
+    /// <summary>The ghosts of an armed card follow the mouse over the field, and leave with it.</summary>
+    private void FollowHover()
+    {
+        if (_hoverPoint is { } point)
+        {
+            MovePreviewTo(point);
+            _isShowingHover = true;
+        }
+        else if (_isShowingHover)
+        {
+            _currentUnitPreview?.Park();
+            ColorProhibitedSpawnZoneWhite();
+            _isShowingHover = false;
         }
     }
 
@@ -155,6 +199,7 @@ public sealed class UnitPlacerController : Button
         {
             case CardSelectionType.OnPointerClick:
                 OnPointerDown += OnBeginSettingUpUnitsHandler;
+                _isArmed = true;
                 break;
             case CardSelectionType.OnPointerDrag:
                 Follow(card);
@@ -181,6 +226,7 @@ public sealed class UnitPlacerController : Button
     private void OnBeginSettingUpUnitsHandler()
     {
         OnPointerDown -= OnBeginSettingUpUnitsHandler;
+        (_isArmed, _isShowingHover) = (false, false);
         Follow(this);
     }
 
@@ -280,7 +326,7 @@ public sealed class UnitPlacerController : Button
     /// <summary>Forgets the card and its preview. A ring that the preview had turned red is white again.</summary>
     private void ClearUp()
     {
-        if (_guide is not null)
+        if (_guide is not null || _isShowingHover)
         {
             ColorProhibitedSpawnZoneWhite();
         }
@@ -294,6 +340,6 @@ public sealed class UnitPlacerController : Button
     {
         OnPointerDown -= OnBeginSettingUpUnitsHandler;
         _guide?.OnPointerUp -= OnSetUpUnitsHandler;
-        _guide = null;
+        (_guide, _isArmed, _isShowingHover) = (null, false, false);
     }
 }
