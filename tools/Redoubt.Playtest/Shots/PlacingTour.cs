@@ -3,8 +3,8 @@ using Redoubt.Playtest.Playing;
 namespace Redoubt.Playtest.Shots;
 
 /// <summary>
-/// Photographs a card placed by a tap and a click: the card on its way up, and then its ghosts under a mouse that hovers
-/// over open ground and over the ring, before the click that fields them.
+/// Photographs a card of the next battle placed by a tap and a click: the card on its way up, and then its ghosts under a
+/// mouse that hovers over open ground and over the ring, before the click that fields them.
 /// </summary>
 internal sealed class PlacingTour(Playthrough game, Action<string> shoot)
 {
@@ -13,7 +13,6 @@ internal sealed class PlacingTour(Playthrough game, Action<string> shoot)
     public void Walk()
     {
         _bot.ReachMenu();
-        game.SkipToMission(6);
         _bot.EnterBattle();
         game.Run(2);
         var (field, card) = (_bot.Field, _bot.Screen.Hand[0]);
