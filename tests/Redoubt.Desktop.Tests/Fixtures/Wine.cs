@@ -48,7 +48,7 @@ internal sealed class Wine : IDisposable
     private void Server(string order)
     {
         using var server = Tool.Start(Path.Combine(Path.GetDirectoryName(Program)!, "wineserver"), [order], null, Variables);
-        server.WaitForExit();
+        Assert.True(server.WaitForExit(Tool.Patience), $"Wine's server did not end on {order}.");
     }
 
     // Debian's wine64 package puts it beside its server, off the path.
