@@ -10,8 +10,11 @@ internal sealed class RunningGame : IDisposable
 {
     public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Redoubt.Desktop");
 
+    private static readonly object[] Screen = ["--window", "360x640", "--seed", 1];
+
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _folder = new();
+    private readonly string _program;
     private readonly object[] _arguments;
     private readonly (string Name, string Value)[] _variables;
     private Process _process;
@@ -36,8 +39,16 @@ internal sealed class RunningGame : IDisposable
     {
         DataFolder = dataFolder ?? Path.Combine(_folder.Path, "data");
         object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
-        (_arguments, _variables) = (["--data-dir", DataFolder, "--window", "360x640", "--seed", 1, .. content], variables);
-        _process = Tool.Start(Executable, _arguments, _display.Name, _variables);
+        (_program, _arguments, _variables) = (Executable, ["--data-dir", DataFolder, .. Screen, .. content], variables);
+        _process = Tool.Start(_program, _arguments, _display.Name, _variables);
+    }
+
+    /// <summary>Starts the Windows build under Wine, which keeps its records where Windows would.</summary>
+    public RunningGame(Wine wine)
+    {
+        DataFolder = wine.DataFolder;
+        (_program, _arguments, _variables) = (wine.Program, [wine.Game, .. Screen], wine.Variables);
+        _process = Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public string DataFolder { get; }
@@ -138,6 +149,22 @@ internal sealed class RunningGame : IDisposable
     public void QuitDespiteErrors(string signal = "TERM")
     {
         _process.Signal(signal);
+        EndsInGoodOrder();
+    }
+
+    /// <summary>
+    /// Closes the window with Alt+F4, as on Windows, and fails unless the game then ends in good order, having logged no error.
+    /// </summary>
+    public void CloseWindow()
+    {
+        Xdotool("windowfocus", "--sync", Window);
+        Xdotool("key", "alt+F4");
+        EndsInGoodOrder();
+        Assert.DoesNotContain("Error:", Log);
+    }
+
+    private void EndsInGoodOrder()
+    {
         Assert.True(_process.WaitForExit(Tool.Patience), "The game did not quit.");
         Assert.Equal(0, _process.ExitCode);
         Assert.EndsWith("Quit\n", Log);
@@ -155,7 +182,7 @@ internal sealed class RunningGame : IDisposable
     {
         (_earlierLog, _window) = (_earlierLog + Log.Length, null);
         _process.Dispose();
-        _process = Tool.Start(Executable, _arguments, _display.Name, _variables);
+        _process = Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public void Dispose()

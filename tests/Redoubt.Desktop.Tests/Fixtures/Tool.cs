@@ -29,9 +29,10 @@ internal static class Tool
     }
 
     /// <summary>Runs a program that must succeed, and returns what it printed.</summary>
-    public static string Run(string program, IEnumerable<object> arguments, string? display = null)
+    public static string Run(
+        string program, IEnumerable<object> arguments, string? display = null, params (string Name, string Value)[] variables)
     {
-        using var process = Start(program, arguments, display);
+        using var process = Start(program, arguments, display, variables);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"{program} failed: {process.StandardError.ReadToEnd()}");
