@@ -119,6 +119,30 @@ public sealed class SavedProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_the_disk_fails_to_read_keeps_its_file_and_the_next_run_has_all_of_the_progress()
+    {
+        _game.Restart();
+        var played = State();
+        foreach (var key in Keys)
+        {
+            string? before = null;
+            _game.Restart(() =>
+            {
+                before = _game.ReadRecord(key);
+                _game.Disk.Fails = (operation, path) => operation == "Read" && Path.GetFileName(path) == key + ".database";
+            });
+            _game.Disk.Fails = (_, _) => false;
+            _game.Get<InventoriesManager>().AddItem(ItemIds.Money, 0);
+            _game.Restart();
+
+            _game.ExpectError($"\"{key}\" cannot be read");
+            Assert.Equal(before, _game.ReadRecord(key));
+            Assert.Equal(played, State());
+            Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
+        }
+    }
+
+    [Fact]
     public void A_record_that_holds_null_is_not_damaged_and_starts_empty()
     {
         string[] nullable = ["Inventories", "Levels", "Upgrades", "Quests", "Tokens", "Tutorials", "Offers", "OpenedCasesCount"];
