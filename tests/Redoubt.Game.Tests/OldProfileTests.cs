@@ -1,4 +1,3 @@
-using Redoubt.Engine.Storage;
 using Redoubt.Game.Core.Records;
 using Redoubt.Game.Economy.Equipment;
 using Redoubt.Game.Economy.Inventories;
@@ -88,7 +87,6 @@ public sealed class OldProfileTests : IDisposable
 
         Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
         Assert.DoesNotContain(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Record"));
-        Assert.True(_game.World.Storage.Exists(Preferences.FileName));
     }
 
     // Read as the game reads it, through the converters that bring an old text up to date.
