@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Core.Records;
 using Redoubt.Game.Economy.Customizations;
 using Redoubt.Game.Economy.Equipment;
 using Redoubt.Game.Economy.Inventories;
@@ -119,6 +122,59 @@ public sealed class SavedProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_the_disk_fails_to_read_keeps_its_file_and_the_next_run_has_all_of_the_progress()
+    {
+        _game.Restart();
+        var played = State();
+        foreach (var key in Keys)
+        {
+            string? before = null;
+            _game.Restart(() =>
+            {
+                before = _game.ReadRecord(key);
+                _game.Disk.Fails = (operation, path) => operation == "Read" && Path.GetFileName(path) == key + ".database";
+            });
+            _game.Disk.Fails = (_, _) => false;
+            _game.Get<InventoriesManager>().AddItem(ItemIds.Money, 0);
+            _game.Restart();
+
+            _game.ExpectError($"\"{key}\" cannot be read");
+            Assert.Equal(before, _game.ReadRecord(key));
+            Assert.Equal(played, State());
+            Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Inventories")]
+    [InlineData("Quests")]
+    [InlineData("DailyOffersIndex")]
+    [InlineData(UnlockOffersProvider.DatabaseKey)]
+    public void An_unsound_entry_costs_only_itself_and_the_record_is_saved_mended_with_one_notice(string key)
+    {
+        _game.Restart();
+        var played = State();
+
+        _game.Crash(() => _game.WriteRecord(key, key switch
+        {
+            "Inventories" => Unsound<OrderedDictionary<string, OrderedDictionary<string, Item>>>(key, saved =>
+                saved[ItemIds.BaseInventory]["Rifle Platoon"].RemoveAttribute<DynamicsTag, AmountAttribute>()),
+            "Quests" => Unsound<Dictionary<string, Quest>>(key, saved => saved.Add("Stray", saved["Medals"])),
+            _ => "-3",
+        }));
+        _game.Restart();
+
+        if (key == "Inventories")
+        {
+            played[0] = Regex.Replace((string)played[0]!, "Rifle Platoon=[0-9]+", "Rifle Platoon=0");
+        }
+
+        Assert.Equal(played, State());
+        Assert.Single(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"\"{key}\" keeps"));
+        Assert.DoesNotContain("-3", _game.ReadRecord(key));
+    }
+
+    [Fact]
     public void A_record_that_holds_null_is_not_damaged_and_starts_empty()
     {
         string[] nullable = ["Inventories", "Levels", "Upgrades", "Quests", "Tokens", "Tutorials", "Offers", "OpenedCasesCount"];
@@ -134,6 +190,13 @@ public sealed class SavedProfileTests : IDisposable
 
     // The recruit on offer moves on with every load, so that one record is meant to change.
     private static bool IsSteady(KeyValuePair<string, string?> file) => file.Key != UnlockOffersProvider.DatabaseKey;
+
+    private string Unsound<T>(string key, Action<T> spoil)
+    {
+        var saved = RecordJson.Read<T>(_game.ReadRecord(key)!)!;
+        spoil(saved);
+        return RecordJson.Write(saved);
+    }
 
     private Dictionary<string, string?> Files() => Keys.ToDictionary(key => key, _game.ReadRecord);
 

@@ -171,11 +171,14 @@ public sealed class DatabaseManagerTests : IDisposable
         Assert.Equal(["first garbage", "second garbage"], kept);
     }
 
-    [Fact]
-    public void A_record_that_can_be_neither_read_nor_moved_is_not_saved_over()
+    [Theory]
+    [InlineData("Read", "[1]", "\"Notes\" cannot be read")]
+    [InlineData("Move", "garbage", "\"Notes\" is damaged and starts afresh. The file cannot be moved")]
+    public void A_record_that_the_disk_will_not_read_or_move_aside_is_left_as_it_is_and_never_saved_over(
+        string failing, string text, string error)
     {
-        _game.WriteRecord(Key, "[1]");
-        _game.Disk.Fails = (_, path) => path.Contains(Key);
+        _game.WriteRecord(Key, text);
+        _game.Disk.Fails = (operation, path) => operation == failing && path.Contains(Key);
         var record = Database.Record<List<int>>(Key);
         Assert.False(record.TryLoad(out _));
         _game.Disk.Fails = (_, _) => false;
@@ -183,8 +186,46 @@ public sealed class DatabaseManagerTests : IDisposable
         record.Save([2]);
         _game.Restart();
 
-        _game.ExpectError("cannot be moved");
-        Assert.Equal("[1]", _game.ReadRecord(Key));
+        _game.ExpectError(error);
+        Assert.Equal(text, _game.ReadRecord(Key));
+        Assert.Single(Directory.GetFiles(_game.World.DataFolder, Key + "*"));
+    }
+
+    [Fact]
+    public void A_record_with_unsound_entries_keeps_the_sound_ones_and_is_saved_mended_with_one_notice()
+    {
+        _game.WriteRecord(Key, "[1,-2,3,-4]");
+
+        Assert.True(Database.Record<List<int>>(Key, NoneBelowZero).TryLoad(out var loaded));
+        _game.Restart();
+
+        Assert.Equal([1, 0, 3, 0], loaded);
+        Assert.Equal(loaded, RecordJson.Read<List<int>>(_game.ReadRecord(Key)!));
+        Assert.Single(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("-2 is now 0; -4 is now 0"));
+    }
+
+    [Fact]
+    public void A_record_that_its_owner_cannot_mend_at_all_is_damaged()
+    {
+        _game.WriteRecord(Key, "[1]");
+
+        Assert.False(Database.Record<List<int>>(Key, (_, _) => throw new InvalidDataException("Nothing in it holds.")).TryLoad(out _));
+
+        _game.ExpectError("\"Notes\" is damaged");
+        Assert.Equal("[1]", File.ReadAllText(_game.PathOfRecord(Key) + ".damaged-1"));
+    }
+
+    private static List<int> NoneBelowZero(List<int> saved, RecordMends mends)
+    {
+        for (var i = 0; i < saved.Count; i++)
+        {
+            if (saved[i] < 0)
+            {
+                saved[i] = mends.Note(0, $"{saved[i]} is now 0");
+            }
+        }
+
+        return saved;
     }
 
     private sealed class Append(string suffix) : DatabaseConverter

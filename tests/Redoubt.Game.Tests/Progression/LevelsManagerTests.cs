@@ -23,20 +23,48 @@ public sealed class LevelsManagerTests
     }
 
     [Theory]
-    [InlineData("[2,3,1]", 2, false)]
-    [InlineData("[]", 1, false)]
-    [InlineData("[2]", 1, true)]
-    [InlineData("[2,2]", 1, true)]
-    [InlineData("[-3,1,0]", 1, true)]
-    public void The_game_starts_in_the_saved_level_unless_the_record_names_none(string record, int level, bool isDamaged)
+    [InlineData(5, 2, 0, 2)]
+    [InlineData(-1, 2, 0, 1)]
+    [InlineData(0, 2, 2, 1)]
+    [InlineData(2, 2, 2, 2)]
+    [InlineData(-7, 2, 2, 1)]
+    [InlineData(9, 2, 2, 9)]
+    [InlineData(4, 0, 0, 4)]
+    public void A_level_without_data_gives_way_to_the_nearest_one_that_has_some(int level, int basics, int loops, int nearest)
+    {
+        var config = new LevelsConfig
+        {
+            BasicsLevelsDatas = Enumerable.Range(1, basics).ToDictionary(number => number, _ => new LevelData()),
+            LoopsLevelsDatas = Enumerable.Range(1, loops).ToDictionary(number => number, _ => new LevelData()),
+        };
+
+        Assert.Equal(nearest, config.NearestLevelWithData(level));
+        Assert.Equal(basics + loops > 0, config.GetLevelData(nearest) is not null);
+    }
+
+    [Theory]
+    [InlineData("[2,3,1]", 2, 3, 1, "")]
+    [InlineData("[]", 1, 1, 0, "")]
+    [InlineData("[2]", 1, 1, 0, "damaged")]
+    [InlineData("[2,2]", 1, 1, 0, "damaged")]
+    [InlineData("[-3,4,3]", 1, 4, 3, "mended")]
+    public void The_game_starts_in_the_saved_level_or_the_nearest_one_that_the_content_has(
+        string record, int level, int available, int passed, string fault)
     {
         using var game = new TestGame();
 
         game.Restart(() => game.WriteRecord("Levels", record));
 
-        game.ExpectError("\"Levels\" is damaged", isDamaged ? 1 : 0);
-        Assert.Equal(level, game.Get<LevelsManager>().CurrentLevel);
+        game.ExpectError("\"Levels\" is damaged", fault == "damaged" ? 1 : 0);
         Assert.Equal($"mission-0{level}", game.World.Scenes.Active.Name);
+        for (var run = 0; run < 2; run++, game.Restart())
+        {
+            var levels = game.Get<LevelsManager>();
+            Assert.Equal((level, available, passed), (levels.CurrentLevel, levels.AvailableLevel, levels.PassedLevels));
+        }
+
+        var mends = game.Log.Count(entry => entry.Message.Contains("\"Levels\" keeps its sound entries"));
+        Assert.Equal(fault == "mended" ? 1 : 0, mends);
     }
 
     [Fact]

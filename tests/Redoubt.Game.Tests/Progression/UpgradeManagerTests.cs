@@ -55,11 +55,19 @@ public sealed class UpgradeManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_level_that_the_card_does_not_have_is_damage()
+    public void A_card_level_that_its_table_lacks_comes_to_the_nearest_level_and_every_other_card_keeps_its_own()
     {
-        _game.Restart(() => _game.WriteRecord("Upgrades", """{"Tank":0}"""));
+        const string Saved = """{"Tank":0,"Grenadier":14,"Commando":7,"Rifle Platoon":3,"Retired card":2}""";
 
-        _game.ExpectError("\"Upgrades\" is damaged");
+        _game.Restart(() => _game.WriteRecord("Upgrades", Saved));
+
+        Assert.Equal(
+            [1, 10, 7, 3, 2],
+            new[] { "Tank", Card, "Commando", "Rifle Platoon", "Retired card" }.Select(id => Upgrades.GetUpgradeLevel(id)));
+        _game.Restart();
+        Assert.Single(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"Upgrades\""));
         Assert.Equal(1, Upgrades.GetUpgradeLevel("Tank"));
+        Assert.Contains("\"Grenadier\":10", _game.ReadRecord("Upgrades"));
+        Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
     }
 }

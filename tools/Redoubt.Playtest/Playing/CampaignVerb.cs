@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Redoubt.Engine.Storage;
+using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Tutorials;
 
 namespace Redoubt.Playtest.Playing;
@@ -11,6 +13,8 @@ internal sealed class CampaignVerb : Verb
     private readonly Option<int> _tries;
     private readonly Option<int> _frameRate;
     private readonly Option<bool> _noUpgrades;
+    private readonly Option<int[]> _profileAt;
+    private readonly Option<string> _profiles;
 
     public CampaignVerb()
         : base("campaign", "Plays the missions in order, through the pointer alone")
@@ -20,6 +24,9 @@ internal sealed class CampaignVerb : Verb
         _tries = Option("--tries", "How many battles a mission gets before the bot counts as stuck", 8);
         _frameRate = Option("--fps", "The frame rate at which the game is stepped", 60);
         _noUpgrades = Option<bool>("--no-upgrades", "Spend no money on upgrades or cases");
+        _profileAt = Option<int[]>("--profile-at", "After so many missions won, copy the records to --profiles");
+        _profiles = Option("--profiles", "Gets a mission-N folder for each --profile-at, N the mission then due", "profiles");
+        _profileAt.AllowMultipleArgumentsPerToken = true;
     }
 
     protected override void Run(ParseResult arguments, Report report)
@@ -41,6 +48,11 @@ internal sealed class CampaignVerb : Verb
                 $"{mission.Number,7}  {mission.Name,-22}{(mission.IsWon ? "won" : "stuck"),-8}"
                 + $"{campaign.Upgrades,8}{mission.Money,7}  {battles}");
             isOn = mission.IsWon;
+            if (isOn && (arguments.GetValue(_profileAt) ?? []).Contains(campaign.LevelsWon))
+            {
+                var folder = Path.Combine(arguments.GetValue(_profiles)!, $"mission-{campaign.LevelsWon + 1}");
+                KeepProfile(game, campaign.LevelsWon, folder);
+            }
         }
 
         var seconds = campaign.Battles.Select(battle => Math.Round(battle.Seconds, 1)).DefaultIfEmpty().ToList();
@@ -51,6 +63,30 @@ internal sealed class CampaignVerb : Verb
         report["cases"] = campaign.Cases;
         report["lessonsPassed"] = LessonsPassed(game);
         report["stalls"] = campaign.Stalls;
+    }
+
+    // Once the win screen has counted the mission and paid its rewards. A pause then writes every record out, as it would
+    // on a phone that puts the game away.
+    private static void KeepProfile(Playthrough game, int won, string folder)
+    {
+        if (!game.RunUntil(() => game.Get<LevelsManager>().PassedLevels >= won, seconds: 30))
+        {
+            throw new InvalidOperationException($"Mission {won} did not count as passed.");
+        }
+
+        game.Run(5);
+        game.World.SetPaused(true);
+        game.World.Storage.FinishWrites();
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(game.World.DataFolder))
+        {
+            if (file.EndsWith(".database", StringComparison.Ordinal) || Path.GetFileName(file) == Preferences.FileName)
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+            }
+        }
+
+        game.World.SetPaused(false);
     }
 
     private static int LessonsPassed(Playthrough game) => game.World.Catalog.Load<TutorialConfig>("config/tutorials")

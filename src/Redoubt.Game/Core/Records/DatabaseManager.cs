@@ -18,9 +18,13 @@ public sealed class DatabaseManager : IDisposable
         _world.OnCheckpoint += Flush;
     }
 
-    /// <summary>The typed record under a key. A saved value that fails <paramref name="isSound"/> counts as damaged.</summary>
-    public SavedRecord<T> Record<T>(string key, Func<T, bool>? isSound = null, WriteOrder order = WriteOrder.Normal) =>
-        new(this, key, isSound, order);
+    /// <summary>
+    /// The typed record under a key. <paramref name="mend"/> brings each entry of a loaded value that the game cannot
+    /// have saved to the nearest sound one and notes it; it throws <see cref="InvalidDataException"/> when nothing of the
+    /// value makes sense, which counts as damage.
+    /// </summary>
+    public SavedRecord<T> Record<T>(
+        string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal) => new(this, key, mend, order);
 
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
 

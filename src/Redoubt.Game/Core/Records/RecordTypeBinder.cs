@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Reflection;
 using Newtonsoft.Json.Serialization;
 
 namespace Redoubt.Game.Core.Records;
@@ -15,7 +16,11 @@ internal sealed class RecordTypeBinder : DefaultSerializationBinder
     private readonly FrozenDictionary<string, Type> _allowed = typeof(RecordTypeBinder).Assembly.GetTypes()
         .Where(IsSaved)
         .Concat(PlainTypes)
-        .ToFrozenDictionary(type => type.FullName!);
+        .SelectMany(type => FormerNamesOf(type).Append(type.FullName!).Select(name => KeyValuePair.Create(name, type)))
+        .ToFrozenDictionary();
+
+    /// <summary>Every name that a file may give a type, the former names of moved classes included.</summary>
+    public IEnumerable<string> Names => _allowed.Keys;
 
     /// <summary>Names are looked up in the list alone, type arguments too: a file never makes an assembly load.</summary>
     public override Type BindToType(string? assemblyName, string typeName) =>
@@ -24,4 +29,6 @@ internal sealed class RecordTypeBinder : DefaultSerializationBinder
 
     private static bool IsSaved(Type type) =>
         type.GetInterfaces().Append(type).Any(marked => marked.IsDefined(typeof(SavedAttribute), inherit: true));
+
+    private static string[] FormerNamesOf(Type type) => type.GetCustomAttribute<SavedAttribute>(inherit: false)?.Formerly ?? [];
 }

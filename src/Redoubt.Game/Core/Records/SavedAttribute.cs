@@ -8,4 +8,10 @@ namespace Redoubt.Game.Core.Records;
 public sealed class SavedAttribute(string? name = null) : Attribute
 {
     public string? Name { get; } = name;
+
+    /// <summary>
+    /// On a class: the full names that it had before it was moved or renamed, which the players' records still hold.
+    /// Only the class that carries them answers to them, not the classes derived from it.
+    /// </summary>
+    public string[] Formerly { get; set; } = [];
 }

@@ -1,51 +1,70 @@
 namespace Redoubt.Game.Core.Records;
 
-/// <summary>One manager's saved state, as JSON under one key. Damage to it never stops the game or destroys the file.</summary>
+/// <summary>
+/// One manager's saved state, as JSON under one key. Neither damage to it nor a disk that cannot read it stops the game,
+/// and nothing but damage ever takes the file away.
+/// </summary>
 public sealed class SavedRecord<T>
 {
     private readonly DatabaseManager _database;
     private readonly string _key;
-    private readonly Func<T, bool>? _isSound;
+    private readonly Func<T, RecordMends, T>? _mend;
     private readonly WriteOrder _order;
     private bool _isReadOnly;
 
-    internal SavedRecord(DatabaseManager database, string key, Func<T, bool>? isSound, WriteOrder order)
+    internal SavedRecord(DatabaseManager database, string key, Func<T, RecordMends, T>? mend, WriteOrder order)
     {
         _database = database;
         _key = key;
-        _isSound = isSound;
+        _mend = mend;
         _order = order;
     }
 
     /// <summary>
-    /// False when the owner must start as on a first run: there is no record, or it was damaged and is now set aside.
-    /// A record that holds the text <c>null</c> loads, as null.
+    /// False when the owner must start as on a first run: there is no record, it was damaged and is now set aside, or
+    /// the disk would not give it up. A record that holds the text <c>null</c> loads, as null. A record with unsound
+    /// entries loads mended, and the mended record is saved.
     /// </summary>
     public bool TryLoad(out T? value)
     {
         value = default;
-        if (!_database.Contain(_key))
+        if (!_database.Contain(_key) || ReadText() is not { } text)
         {
             return false;
         }
 
+        T? loaded;
+        var mends = new RecordMends();
         try
         {
-            var loaded = RecordJson.Read<T>(_database.Receive(_key));
-            if (loaded is not null && _isSound?.Invoke(loaded) == false)
-            {
-                throw new InvalidDataException("It holds values that the game cannot have saved.");
-            }
-
-            value = loaded;
-            return true;
+            loaded = RecordJson.Read<T>(text);
         }
         catch (Exception damage)
         {
             // A file can hold anything, so there is no list of the ways in which reading it fails.
-            World.Current.Log.Error($"Record \"{_key}\" is damaged and starts afresh. {SetAside()} {damage.Message}");
-            return false;
+            return IsDamaged(damage);
         }
+
+        try
+        {
+            if (loaded is not null && _mend is not null)
+            {
+                loaded = _mend(loaded, mends);
+            }
+        }
+        catch (InvalidDataException damage)
+        {
+            return IsDamaged(damage);
+        }
+
+        if (!mends.IsEmpty)
+        {
+            World.Current.Log.Warning($"Record \"{_key}\" keeps its sound entries and mends the others: {mends}.");
+            Save(loaded!);
+        }
+
+        value = loaded;
+        return true;
     }
 
     /// <summary>Schedules a write of the value, in the state that it has when the write begins.</summary>
@@ -55,6 +74,35 @@ public sealed class SavedRecord<T>
         {
             _database.Provide(_key, () => RecordJson.Write(value), _order);
         }
+    }
+
+    // A disk that fails to read is no sign that the text is bad, and a later run may well read it. So this run plays on
+    // as on a first start in that record alone, and never writes over the file, which keeps the player's progress in it.
+    private string? ReadText()
+    {
+        try
+        {
+            return _database.Receive(_key);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _isReadOnly = true;
+            World.Current.Log.Error(
+                $"Record \"{_key}\" cannot be read, so this run plays without it and saves nothing over it. {failure.Message}");
+            return null;
+        }
+        catch (Exception damage)
+        {
+            // An old text that a converter cannot bring up to date.
+            IsDamaged(damage);
+            return null;
+        }
+    }
+
+    private bool IsDamaged(Exception damage)
+    {
+        World.Current.Log.Error($"Record \"{_key}\" is damaged and starts afresh. {SetAside()} {damage.Message}");
+        return false;
     }
 
     private string SetAside()

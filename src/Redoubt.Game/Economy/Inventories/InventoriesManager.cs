@@ -12,7 +12,7 @@ public sealed class InventoriesManager(
 {
     private readonly SavedRecord<OrderedDictionary<string, OrderedDictionary<string, Item>>> _record =
         databaseManager.Record<OrderedDictionary<string, OrderedDictionary<string, Item>>>(
-            inventoriesConfig.InventoryDatabaseKey, isSound: saved => saved.Values.All(HasEveryAmount));
+            inventoriesConfig.InventoryDatabaseKey, MendAmounts);
 
     private OrderedDictionary<string, OrderedDictionary<string, Item>> _items = [];
 
@@ -87,6 +87,22 @@ public sealed class InventoriesManager(
     /// <summary>Saves. Adding and removing do so themselves; call it after changing an item's attributes directly.</summary>
     public void ProvideItemsToDatabase() => _record.Save(_items);
 
-    private static bool HasEveryAmount(OrderedDictionary<string, Item> inventory) =>
-        inventory.Values.All(item => item.ContainAttribute<DynamicsTag, AmountAttribute>());
+    // An item without its amount is still owned, so it stays, with none of it.
+    private static OrderedDictionary<string, OrderedDictionary<string, Item>> MendAmounts(
+        OrderedDictionary<string, OrderedDictionary<string, Item>> saved, RecordMends mends)
+    {
+        foreach (var (inventoryId, inventory) in saved)
+        {
+            foreach (var (itemId, item) in inventory)
+            {
+                if (!item.ContainAttribute<DynamicsTag, AmountAttribute>())
+                {
+                    item.AddAttribute<DynamicsTag, AmountAttribute>(
+                        mends.Note(new AmountAttribute(0), $"{itemId} in {inventoryId} has no amount and now has none of it"));
+                }
+            }
+        }
+
+        return saved;
+    }
 }

@@ -24,12 +24,35 @@ public sealed class LevelsConfig : Asset
             return basic;
         }
 
-        if (LoopsLevelsCount == 0)
+        // Within the basic range the loop does not apply, whatever its remainder says.
+        if (LoopsLevelsCount == 0 || level <= BasicsLevelsCount)
         {
             return null;
         }
 
         var place = (level - BasicsLevelsCount) % LoopsLevelsCount;
         return LoopsLevelsDatas.GetValueOrDefault(place == 0 ? LoopsLevelsCount : place);
+    }
+
+    /// <summary>The level itself when it has data, else the nearest level that has, the lower one of two as near.</summary>
+    public int NearestLevelWithData(int level)
+    {
+        if (GetLevelData(level) is not null)
+        {
+            return level;
+        }
+
+        var nearest = level;
+        var distance = long.MaxValue;
+        foreach (var candidate in BasicsLevelsDatas.Keys.Append(BasicsLevelsCount + 1))
+        {
+            var away = Math.Abs((long)candidate - level);
+            if (GetLevelData(candidate) is not null && (away < distance || (away == distance && candidate < nearest)))
+            {
+                (nearest, distance) = (candidate, away);
+            }
+        }
+
+        return nearest;
     }
 }

@@ -12,7 +12,7 @@ public sealed class LevelsManager(LevelsConfig levelsConfig, DatabaseManager dat
 
     private readonly SavedRecord<List<int>> _record = databaseManager.Record<List<int>>(
         levelsConfig.LevelsDatabaseKey,
-        saved => saved is [] || (saved is [var current, _, _, ..] && levelsConfig.GetLevelData(current) is not null),
+        (saved, mends) => MendProgress(levelsConfig, saved, mends),
         WriteOrder.Late);
 
     public int PreviousLevel { get; private set; }
@@ -87,6 +87,27 @@ public sealed class LevelsManager(LevelsConfig levelsConfig, DatabaseManager dat
     }
 
     public void ProvideLevelsToDatabase() => _record.Save([CurrentLevel, AvailableLevel, PassedLevels]);
+
+    // Content may have lost the saved level: the player goes on from the nearest one that is left, with the rest kept.
+    private static List<int> MendProgress(LevelsConfig levelsConfig, List<int> saved, RecordMends mends)
+    {
+        if (saved is [])
+        {
+            return saved;
+        }
+
+        if (saved.Count < 3)
+        {
+            throw new InvalidDataException("The progress lacks some of its numbers.");
+        }
+
+        if (levelsConfig.NearestLevelWithData(saved[0]) is var nearest && nearest != saved[0])
+        {
+            saved[0] = mends.Note(nearest, $"level {saved[0]} has no data, so the player is at level {nearest}");
+        }
+
+        return saved;
+    }
 
     private async Flow LoadCurrentLevel()
     {

@@ -19,7 +19,7 @@ public sealed class QuestsManager(
 
     private readonly SavedRecord<Dictionary<string, Quest>> _record = databaseManager.Record<Dictionary<string, Quest>>(
         questsConfig.QuestsDatabaseKey,
-        saved => saved.All(quest => quest.Value.GetId() == quest.Key),
+        MendQuests,
         order: WriteOrder.Late);
 
     public event Action<string>? OnQuestActivated;
@@ -67,6 +67,21 @@ public sealed class QuestsManager(
     public QuestData? GetQuestData(string? id) => _questsDatas.Find(id);
 
     public void ProvideQuestsToDatabase() => _record.Save(_quests);
+
+    // A quest saved under another quest's id cannot be trusted to be either, so that one starts afresh from its data.
+    private static Dictionary<string, Quest> MendQuests(Dictionary<string, Quest> saved, RecordMends mends)
+    {
+        foreach (var (id, quest) in saved.ToList())
+        {
+            if (quest.GetId() != id)
+            {
+                saved.Remove(id);
+                mends.NoteDropped($"quest {id} holds quest {quest.GetId()} and starts afresh");
+            }
+        }
+
+        return saved;
+    }
 
     private void OnQuestActivatedHandler(Quest quest)
     {

@@ -31,7 +31,7 @@ public sealed class UpgradeManager : IEntryPoint
         _firstUpgradeRecord = databaseManager.Record<bool>(FirstUpgradeKey);
         _upgradesRecord = databaseManager.Record<Dictionary<string, int>>(
             upgradeConfig.UpgradeDatabaseKey,
-            saved => saved.All(card => TableOf(card.Key)?.ContainsKey(card.Value) ?? true),
+            MendLevels,
             order: WriteOrder.Early);
     }
 
@@ -116,6 +116,22 @@ public sealed class UpgradeManager : IEntryPoint
         }
 
         return _upgrades.Count > known;
+    }
+
+    // A content update may have shortened a card's table under a saved level. A card that the catalogue no longer has
+    // keeps its level, in case it comes back.
+    private Dictionary<string, int> MendLevels(Dictionary<string, int> saved, RecordMends mends)
+    {
+        foreach (var (id, level) in saved.ToList())
+        {
+            if (TableOf(id) is { Count: > 0 } table && !table.ContainsKey(level))
+            {
+                var nearest = table.Keys.MinBy(sound => (Math.Abs(sound - level), sound));
+                saved[id] = mends.Note(nearest, $"{id} at level {level} is now at level {nearest}");
+            }
+        }
+
+        return saved;
     }
 
     private CardUpgradableInfo? AffordablePrice(string itemId) =>

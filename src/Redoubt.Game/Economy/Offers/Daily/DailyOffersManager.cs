@@ -13,10 +13,12 @@ public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager o
     private readonly TimeProvider _calendar = World.Current.Calendar;
 
     private readonly SavedRecord<int> _indexRecord =
-        databaseManager.Record<int>(DailyOffersConfig.OffersIndexDatabaseKey, isSound: index => index >= 0);
+        databaseManager.Record<int>(
+            DailyOffersConfig.OffersIndexDatabaseKey,
+            (index, mends) => index < 0 ? mends.Note(0, $"the set index {index} is now 0") : index);
 
     private readonly SavedRecord<DateTime> _cooldownRecord = databaseManager.Record<DateTime>(
-        DailyOffersConfig.CooldownDatabaseKey, isSound: start => (DateTime.MaxValue - start).TotalHours > config.HoursCooldown);
+        DailyOffersConfig.CooldownDatabaseKey, (start, mends) => MendCooldownStart(config, start, mends));
 
     private int _offerIndex;
     private bool _isCoolingDown;
@@ -101,6 +103,12 @@ public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager o
         OnOffersRefreshed?.Invoke();
         ProvideDailyOffersToDatabase();
     }
+
+    // A cooldown whose end lies beyond the calendar was never started by this game, so it counts as none.
+    private static DateTime MendCooldownStart(DailyOffersConfig config, DateTime start, RecordMends mends) =>
+        (DateTime.MaxValue - start).TotalHours > config.HoursCooldown
+            ? start
+            : mends.Note(default(DateTime), $"a cooldown from {start:O} would never end and counts as none");
 
     private void ProvideDailyOffersToDatabase()
     {
