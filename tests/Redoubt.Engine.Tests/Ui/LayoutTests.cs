@@ -86,4 +86,29 @@ public class LayoutTests
 
         Assert.Equal(expected, string.Join(' ', hits.Select(hit => hit.SceneObject.Name)));
     }
+
+    [Fact]
+    public void A_pinned_rect_stands_where_the_first_camera_shows_its_point_wherever_its_canvas_hangs()
+    {
+        using var test = new TestWorld(
+            TestWorld.ContentOf(null, ("field", """
+                children:
+                  Camera: { position: [0, 0, -9], components: [ !Camera { orthographicSize: 9.6 } ] }
+                  Cart:
+                    children:
+                      Point: { position: [1, 2, 0] }
+                      Message:
+                        components: [ !Canvas {} ]
+                        children: { Note: { components: [ !UiRect [40, 20], !WorldPin { target: Point } ] } }
+                """)),
+            options => options with { ScreenSize = new Vector2(540, 960) });
+        var field = test.Instantiate("field");
+        var (cart, note) = (field.Transform.Find("Cart")!, field.Transform.Find("Note")!.SceneObject);
+
+        Assert.Equal(new Vector2(320, 580), note.GetComponent<UiRect>()!.WorldCenter);
+        cart.Position = new Vector3(-2, 1, 30);
+        test.Step();
+
+        Assert.Equal(new Vector2(220, 630), note.GetComponent<UiRect>()!.WorldCenter);
+    }
 }
