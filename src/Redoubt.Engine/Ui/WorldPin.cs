@@ -9,11 +9,8 @@ public sealed class WorldPin : Component
     /// <summary>The point that the rect's pivot stays over.</summary>
     [Authored] private Transform _target = null!;
 
-    protected override void HandleEnabled() => Follow();
-
-    protected override void LateStep() => Follow();
-
-    private void Follow()
+    /// <summary>Runs once the cameras have moved, so the rect is where its point is drawn in this very frame.</summary>
+    internal void Follow()
     {
         if (World.Visuals.MainCamera is not { } camera || !_target.Exists()
             || Transform.Parent?.SceneObject.GetComponent<Canvas>() is not { Space: CanvasSpace.Screen } canvas)
@@ -24,4 +21,12 @@ public sealed class WorldPin : Component
         var point = camera.WorldToScreenPoint(_target.Position).AsVector2();
         Transform.LocalPosition = new Vector3((point - (World.ScreenSize / 2)) / canvas.ScaleFactor, Transform.LocalPosition.Z);
     }
+
+    protected override void HandleEnabled()
+    {
+        World.Ui.Add(this);
+        Follow();
+    }
+
+    protected override void HandleDisabled() => World.Ui.Remove(this);
 }

@@ -88,12 +88,13 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_pinned_rect_stands_where_the_first_camera_shows_its_point_wherever_its_canvas_hangs()
+    public void A_pinned_rect_stands_where_the_first_camera_shows_its_point_in_the_same_frame_wherever_its_canvas_hangs()
     {
         using var test = new TestWorld(
             TestWorld.ContentOf(null, ("field", """
                 children:
-                  Camera: { position: [0, 0, -9], components: [ !Camera { orthographicSize: 9.6 } ] }
+                  Camera: { components: [ !Camera { orthographicSize: 9.6 }, !CameraRig {} ] }
+                  View: { position: [0, 0, -9], components: [ !VirtualCamera { orthographicSize: 9.6 } ] }
                   Cart:
                     children:
                       Point: { position: [1, 2, 0] }
@@ -104,11 +105,13 @@ public class LayoutTests
             options => options with { ScreenSize = new Vector2(540, 960) });
         var field = test.Instantiate("field");
         var (cart, note) = (field.Transform.Find("Cart")!, field.Transform.Find("Note")!.SceneObject);
+        test.Step();
 
         Assert.Equal(new Vector2(320, 580), note.GetComponent<UiRect>()!.WorldCenter);
         cart.Position = new Vector3(-2, 1, 30);
+        field.Transform.Find("View")!.Position = new Vector3(1, 0, -9);
         test.Step();
 
-        Assert.Equal(new Vector2(220, 630), note.GetComponent<UiRect>()!.WorldCenter);
+        Assert.Equal(new Vector2(170, 630), note.GetComponent<UiRect>()!.WorldCenter);
     }
 }
