@@ -51,6 +51,16 @@ public sealed class WindowTests
                 components: [ !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }, !Image { sprite: sprites/solid, color: "#FFC700" } ]
         """;
 
+    /// <summary>A green field that is seen for a second and then, as between two scenes, by no camera at all.</summary>
+    private const string FieldThatGoes = """
+        !Scene
+        objects:
+          Director:
+            components: [ !ClipPlayer { playWhenEnabled: true, clip: { length: 1, parts: { Camera: { active: { 0: true, 1: false } } } } } ]
+            children: { Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] } }
+          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
+        """;
+
     private static readonly Vector2 Low = new(140, 160);
     private static readonly Vector2 High = new(940, 1560);
 
@@ -90,6 +100,18 @@ public sealed class WindowTests
                 color.Y > 0.25f && color.Y > 2 * color.X && color.Y < 0.6f,
                 $"At {beside} beside the screen the field should show in shade, and shows as {game.ColorAt(beside)}");
         }
+    }
+
+    [Fact]
+    public void Beside_the_screen_the_field_stays_while_no_camera_sees_it()
+    {
+        using var game = new RunningGame(FieldThatGoes);
+        game.Resize(900, 500);
+        game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#40C040"));
+
+        game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#000000"));
+        var beside = game.ColorAt(new Vector2(-500, 960)).ToVector();
+        Assert.True(beside.Y > 0.25f && beside.Y > 2 * beside.X, $"Beside the screen shows {game.ColorAt(new Vector2(-500, 960))}");
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class FrameComposer : IDisposable
     private readonly SideShade _shade;
     private readonly List<(int Order, Component Layer)> _layers = [];
     private RenderTarget? _frame;
+    private World? _world;
 
     public FrameComposer(Gpu gpu, SpritePixels pixels)
     {
@@ -40,15 +41,26 @@ public sealed class FrameComposer : IDisposable
         _gpu.BeginFrame();
         // A window can be empty for a moment as it is resized, and a picture cannot.
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        var earlier = _frame;
         var frame = RenderTarget.Ensure(ref _frame, _gpu, width, height);
         var fit = ScreenFit.Of(world.ScreenSize, width, height);
         var screen = new PixelArea(fit.Left, height - fit.Top - fit.Height, fit.Width, fit.Height);
         CollectLayers(world);
         if (_layers is not [(_, Camera), ..])
         {
-            frame.Clear(Vector4.Zero);
-            _shade.Paint(screen, width, height, near: 1, far: 1);
+            // Between two scenes there is no field for a frame or two: beside the screen, the last one stays in view.
+            if (frame != earlier || world != _world)
+            {
+                frame.Clear(Vector4.Zero);
+                _shade.Paint(screen, width, height, near: 1, far: 1);
+            }
+            else
+            {
+                frame.Clear(Vector4.Zero, screen);
+            }
         }
+
+        _world = world;
 
         for (var i = 0; i < _layers.Count; i++)
         {

@@ -86,6 +86,18 @@ public sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Binds a part of the target, as if it were the whole, and fills that part alone with a premultiplied colour.</summary>
+    public void Clear(Vector4 color, PixelArea area)
+    {
+        Bind(area);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>Copies the picture into a target, with its bottom left corner at the given pixel, merging its samples.</summary>
     public void CopyTo(RenderTarget other, int x = 0, int y = 0) => CopyTo(other._handle, x, y);
 
