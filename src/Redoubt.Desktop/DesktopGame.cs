@@ -66,8 +66,8 @@ internal sealed class DesktopGame
                 world.Step(seconds);
                 collector.Follow(world);
                 speaker.Follow();
-                var fit = window.Fit(world.ScreenSize);
-                window.Present(composer.Compose(world, fit.Width, fit.Height), fit);
+                var (width, height) = window.Size;
+                window.Present(composer.Compose(world, width, height));
             }
         }
     }

@@ -46,6 +46,10 @@ public sealed class PictureTests
                 components:
                   - !UiRect { size: [1080, 300], position: [0, -700] }
                   - !Image { sprite: sprites/circle, color: "#FFC700" }
+          Bar:
+            position: [-3, 1, -7]
+            scale: 0.01
+            components: [ !Canvas World, !UiRect [200, 100], !Image { sprite: sprites/solid, color: "#FF00FF" } ]
           Front Camera:
             position: [0, 50, 0]
             rotation: [90, 0, 0]
@@ -66,6 +70,7 @@ public sealed class PictureTests
         ("a line", 3, -2, "#FF00FF"),
         ("a particle", 0, -4, "#00FFFF"),
         ("a canvas over the first camera", 3, -7, "#FFC700"),
+        ("a screen canvas over a world canvas that was made after it", -3, -7, "#FFC700"),
         ("a second camera over the canvas", 0, -7, "#804000"),
     ];
 

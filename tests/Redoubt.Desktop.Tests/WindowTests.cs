@@ -33,6 +33,34 @@ public sealed class WindowTests
                   - !ToBattleButton {}
         """;
 
+    /// <summary>
+    /// A green field seen from above at 100 screen units per world unit, with a red crate on the screen and a blue one
+    /// beside it, under a gold panel over the top half of the screen.
+    /// </summary>
+    private const string FieldUnderPanel = """
+        !Scene
+        objects:
+          Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] }
+          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
+          Red: { position: [3, 1, -4], components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#FF0000", glow: 1 } } ] }
+          Blue: { position: [-10, 1, -4], components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#0000FF", glow: 1 } } ] }
+          Canvas:
+            components: [ !Canvas {} ]
+            children:
+              Panel:
+                components: [ !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }, !Image { sprite: sprites/solid, color: "#FFC700" } ]
+        """;
+
+    /// <summary>A green field that is seen for a second and then, as between two scenes, by no camera at all.</summary>
+    private const string FieldThatGoes = """
+        !Scene
+        objects:
+          Director:
+            components: [ !ClipPlayer { playWhenEnabled: true, clip: { length: 1, parts: { Camera: { active: { 0: true, 1: false } } } } } ]
+            children: { Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] } }
+          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
+        """;
+
     private static readonly Vector2 Low = new(140, 160);
     private static readonly Vector2 High = new(940, 1560);
 
@@ -53,6 +81,37 @@ public sealed class WindowTests
         game.WaitUntil(() => game.Shows(High, Navy));
 
         game.Quit();
+    }
+
+    [Fact]
+    public void A_wide_window_shows_the_field_in_shade_beside_the_screen_and_the_interface_only_on_it()
+    {
+        using var game = new RunningGame(FieldUnderPanel);
+        game.Resize(900, 500);
+        game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold));
+        Assert.True(game.Shows(new Vector2(540, 400), "#40C040") && game.Shows(new Vector2(840, 560), "#FF0000"));
+        var blue = game.ColorAt(new Vector2(-460, 560)).ToVector();
+        Assert.True(blue.Z > 0.25f && blue.Z > 3 * blue.X, $"The blue crate beside the screen shows as {game.ColorAt(new Vector2(-460, 560))}");
+
+        foreach (var beside in new Vector2[] { new(-500, 400), new(-500, 1500), new(1600, 400), new(1600, 1500) })
+        {
+            var color = game.ColorAt(beside).ToVector();
+            Assert.True(
+                color.Y > 0.25f && color.Y > 2 * color.X && color.Y < 0.6f,
+                $"At {beside} beside the screen the field should show in shade, and shows as {game.ColorAt(beside)}");
+        }
+    }
+
+    [Fact]
+    public void Beside_the_screen_the_field_stays_while_no_camera_sees_it()
+    {
+        using var game = new RunningGame(FieldThatGoes);
+        game.Resize(900, 500);
+        game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#40C040"));
+
+        game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#000000"));
+        var beside = game.ColorAt(new Vector2(-500, 960)).ToVector();
+        Assert.True(beside.Y > 0.25f && beside.Y > 2 * beside.X, $"Beside the screen shows {game.ColorAt(new Vector2(-500, 960))}");
     }
 
     [Fact]

@@ -74,18 +74,10 @@ public sealed unsafe class GameWindow : IDisposable
         return ScreenFit.Of(screen, width, height);
     }
 
-    /// <summary>Shows a finished frame in its place, between dark bars where the window has another shape.</summary>
-    public void Present(RenderTarget frame, ScreenFit fit)
+    /// <summary>Shows a finished frame that is as large as the window.</summary>
+    public void Present(RenderTarget frame)
     {
-        var (width, height) = Size;
-        if (fit.Width != width || fit.Height != height)
-        {
-            Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Gpu.Gl.ClearColor(0.04f, 0.055f, 0.09f, 1);
-            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
-        frame.CopyToWindow(fit.Left, height - fit.Top - fit.Height);
+        frame.CopyToWindow(0, 0);
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         SDL_GL_SwapWindow(_window);
     }

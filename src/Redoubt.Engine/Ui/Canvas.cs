@@ -35,12 +35,22 @@ public sealed class Canvas : Component
 
     internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(World.ScreenSize / 2);
 
+    /// <summary>Puts a screen canvas back over the screen, which it leaves when it hangs under an object that moves.</summary>
+    internal void KeepOnScreen()
+    {
+        var middle = new Vector3(World.ScreenSize / 2, 0);
+        if (Transform.Position != middle)
+        {
+            Transform.Position = middle;
+        }
+    }
+
     protected override void HandleEnabled()
     {
         World.Ui.Add(this);
         if (Space == CanvasSpace.Screen)
         {
-            Transform.Position = new Vector3(World.ScreenSize / 2, 0);
+            KeepOnScreen();
             Transform.LocalScale = new Vector3(ScaleFactor);
         }
     }

@@ -86,4 +86,32 @@ public class LayoutTests
 
         Assert.Equal(expected, string.Join(' ', hits.Select(hit => hit.SceneObject.Name)));
     }
+
+    [Fact]
+    public void A_pinned_rect_stands_where_the_first_camera_shows_its_point_in_the_same_frame_wherever_its_canvas_hangs()
+    {
+        using var test = new TestWorld(
+            TestWorld.ContentOf(null, ("field", """
+                children:
+                  Camera: { components: [ !Camera { orthographicSize: 9.6 }, !CameraRig {} ] }
+                  View: { position: [0, 0, -9], components: [ !VirtualCamera { orthographicSize: 9.6 } ] }
+                  Cart:
+                    children:
+                      Point: { position: [1, 2, 0] }
+                      Message:
+                        components: [ !Canvas {} ]
+                        children: { Note: { components: [ !UiRect [40, 20], !WorldPin { target: Point } ] } }
+                """)),
+            options => options with { ScreenSize = new Vector2(540, 960) });
+        var field = test.Instantiate("field");
+        var (cart, note) = (field.Transform.Find("Cart")!, field.Transform.Find("Note")!.SceneObject);
+        test.Step();
+
+        Assert.Equal(new Vector2(320, 580), note.GetComponent<UiRect>()!.WorldCenter);
+        cart.Position = new Vector3(-2, 1, 30);
+        field.Transform.Find("View")!.Position = new Vector3(1, 0, -9);
+        test.Step();
+
+        Assert.Equal(new Vector2(170, 630), note.GetComponent<UiRect>()!.WorldCenter);
+    }
 }

@@ -1,10 +1,12 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Progression.Upgrades;
+using Redoubt.Game.Tests.Ui;
 using Redoubt.Game.Ui.Motion;
 using Redoubt.Game.Units;
 using static Redoubt.Game.Tests.Battle.Skirmish;
@@ -52,6 +54,24 @@ public class CardPlayTests
         Assert.Equal(isExplained, game.World.Scenes.FindAll<PopOutHintTutorial>().Any(hint => hint.IsActiveAndEnabled));
         Assert.Empty(game.Allies);
         Assert.Equal((50, 1, true), (game.Energy, game.World.Clock.TimeScale, game.Hand[Infantry].IsInteractable));
+    }
+
+    [Fact]
+    public void The_reason_for_a_refusal_is_a_message_of_the_screen_that_stands_over_the_spot()
+    {
+        using var game = Start();
+        var spot = new Vector3(0, 0, -4);
+
+        game.Drag(game.Hand[Infantry], to: spot);
+        game.Step();
+
+        // A screen canvas is drawn over everything in the world, the health bars of units nearby included.
+        var message = Assert.Single(game.Visible<Label>(), label => label.Text == "Too close!");
+        Assert.Equal(CanvasSpace.Screen, message.SceneObject.GetComponentInParents<Canvas>()!.Space);
+        var bubble = message.Transform.Parent!.SceneObject.GetComponent<UiRect>()!;
+        var below = game.OnScreen(spot);
+        Assert.Equal(below.X, bubble.WorldCenter.X, tolerance: 2);
+        Assert.InRange(bubble.WorldCenter.Y - below.Y, 20, 200);
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal sealed class ShotsVerb : Verb
         new BattleTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
         new PlacingTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
 
+        new WindowTour(report, photographer, Save).Walk();
+
         using var missions = new Playthrough(report, seed: 1);
         Save("units", new Parade(missions, photographer).TakeSheet());
         Save("missions", missions.TakeContactSheet(photographer));

@@ -70,6 +70,13 @@ public sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Makes a part of this target the one that is drawn to, as if it were the whole.</summary>
+    public void Bind(PixelArea area)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
+        _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    }
+
     /// <summary>Binds the target and fills it with a premultiplied colour.</summary>
     public void Clear(Vector4 color)
     {
@@ -79,8 +86,20 @@ public sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Copies the picture to a target of the same size, merging its samples.</summary>
-    public void CopyTo(RenderTarget other) => CopyTo(other._handle, 0, 0);
+    /// <summary>Binds a part of the target, as if it were the whole, and fills that part alone with a premultiplied colour.</summary>
+    public void Clear(Vector4 color, PixelArea area)
+    {
+        Bind(area);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Copies the picture into a target, with its bottom left corner at the given pixel, merging its samples.</summary>
+    public void CopyTo(RenderTarget other, int x = 0, int y = 0) => CopyTo(other._handle, x, y);
 
     /// <summary>Copies the picture into the window, with its bottom left corner at the given pixel.</summary>
     public void CopyToWindow(int x, int y) => CopyTo(0, x, y);

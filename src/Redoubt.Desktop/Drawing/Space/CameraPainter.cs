@@ -1,4 +1,5 @@
 using Redoubt.Desktop.Drawing.Gl;
+using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Engine.Visuals.Particles;
@@ -19,29 +20,32 @@ internal sealed class CameraPainter(Gpu gpu, SpritePixels sprites) : IDisposable
     private RenderTarget? _overlay;
 
     /// <summary>
-    /// Leaves the frame bound and in the overlay state. With nothing under it, the view simply replaces the frame.
+    /// Paints what a camera sees of the part <paramref name="seen"/> of its screen, in screen units, into an area of the
+    /// frame. Leaves the frame bound and in the overlay state. With nothing under it, the view simply replaces the area.
     /// </summary>
-    public void Paint(Camera camera, RenderTarget frame, bool isFirst)
+    public void Paint(Camera camera, RenderTarget frame, PixelArea area, Area seen, bool isFirst)
     {
-        var samples = RenderTarget.Ensure(ref _samples, gpu, frame.Width, frame.Height, multisampled: true);
-        var view = new View(camera);
+        var samples = RenderTarget.Ensure(ref _samples, gpu, area.Width, area.Height, multisampled: true);
+        var view = new View(camera, seen);
         Gather(view);
         Draw(view, samples);
 
         gpu.UseOverlayState();
         if (isFirst || camera.Background.A >= 1)
         {
-            samples.CopyTo(frame);
+            samples.CopyTo(frame, area.X, area.Y);
             frame.Bind();
             return;
         }
 
-        var overlay = RenderTarget.Ensure(ref _overlay, gpu, frame.Width, frame.Height);
+        var overlay = RenderTarget.Ensure(ref _overlay, gpu, area.Width, area.Height);
         samples.CopyTo(overlay);
-        frame.Bind();
+        frame.Bind(area);
         overlay.Texture!.Bind();
         _copy.Use();
+        _copy.Set("corner", new Vector2(area.X, area.Y));
         _screen.DrawQuads(WholeScreen);
+        frame.Bind();
     }
 
     public void Dispose()

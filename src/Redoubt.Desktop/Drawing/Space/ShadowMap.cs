@@ -48,10 +48,10 @@ internal sealed class ShadowMap : IDisposable
     public void Begin(in View view)
     {
         var sunView = Matrix4x4.CreateLookToLeftHanded(default, view.Sunlight, Vector3.Cross(view.Sunlight, Vectors.Right));
-        var screen = view.Camera.World.ScreenSize;
-        var middle = GroundAt(view, screen / 2);
+        var seen = view.Seen;
+        var middle = GroundAt(view, seen.Center);
         var farthest = Math.Max(
-            Vector3.Distance(middle, GroundAt(view, screen)), Vector3.Distance(middle, GroundAt(view, default)));
+            Vector3.Distance(middle, GroundAt(view, seen.Max)), Vector3.Distance(middle, GroundAt(view, seen.Min)));
 
         // The map keeps its scale while the view turns and moves by whole texels, or the edges of shadows would crawl.
         _radius = MathF.Ceiling(Math.Min(farthest + Margin, WidestRadius));

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Engine.Visuals.Cameras;
 
@@ -12,13 +13,21 @@ internal readonly struct View
 
     private readonly Sides _sides;
 
-    public View(Camera camera)
+    /// <summary>
+    /// A view of the part <paramref name="seen"/> of the camera's screen plane, in screen units. Beyond the screen it goes
+    /// on as the camera would see it if the screen were that large, so the middle is the same picture at any size.
+    /// </summary>
+    public View(Camera camera, Area seen)
     {
         Camera = camera;
+        Seen = seen;
         Lighting = camera.Lighting ?? camera.World.Visuals.Lighting;
         Sunlight = Lighting.Direction;
         (Right, Up, Forward) = (camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
-        ViewProjection = camera.ViewProjection * ToGlDepth;
+        var screen = camera.World.ScreenSize;
+        var spread = Matrix4x4.CreateScale(new Vector3(screen / seen.Size, 1))
+            * Matrix4x4.CreateTranslation(new Vector3(((screen - (2 * seen.Min)) / seen.Size) - Vector2.One, 0));
+        ViewProjection = camera.ViewProjection * ToGlDepth * spread;
 
         var columns = Matrix4x4.Transpose(ViewProjection);
         for (var axis = 0; axis < 3; axis++)
@@ -29,6 +38,9 @@ internal readonly struct View
     }
 
     public Camera Camera { get; }
+
+    /// <summary>The part of the camera's screen plane in the picture, in screen units.</summary>
+    public Area Seen { get; }
 
     public Lighting Lighting { get; }
 
