@@ -1,7 +1,6 @@
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Engine.Visuals.Cameras;
-using Redoubt.Game.Input.Cameras;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Screens;
@@ -13,7 +12,7 @@ public sealed class FramingTests
     private static readonly float[] Headings = [0, 90, 180, 270];
 
     [Fact]
-    public void In_every_mission_the_main_target_its_bar_and_its_sign_stay_between_the_top_bar_and_the_hand()
+    public void In_every_mission_the_main_target_its_bar_its_sign_and_room_to_drop_a_card_stay_between_the_top_bar_and_the_hand()
     {
         using var game = new TestGame();
         var levels = game.Get<LevelsManager>();
@@ -37,13 +36,16 @@ public sealed class FramingTests
                 game.Pointer.Wheel(notches);
                 foreach (var heading in Headings)
                 {
-                    Turn(game, heading);
+                    game.HoldViewAt(heading);
                     var camera = game.World.Visuals.MainCamera!;
+                    var nearSide = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+                    var dropSpot = target.Transform.Position - (nearSide * (target.RestrictSpawnRadiusAttribute + 1));
                     foreach (var (part, area) in new[]
                     {
                         ("the building", ScreenArea(camera, target.Transform.Find("Body")!)),
                         ("the bar", ScreenArea(camera, bar.Find("Bar")!.SceneObject.GetComponent<UiRect>()!)),
                         ("the sign", ScreenArea(camera, target.KillArrow)),
+                        ("the ground just beyond the ring", Enclosing([game.OnScreen(dropSpot)])),
                     })
                     {
                         if (area.Min.X < 0 || area.Max.X > game.World.ScreenSize.X || area.Min.Y < frame.Min.Y || area.Max.Y > frame.Max.Y)
@@ -70,14 +72,6 @@ public sealed class FramingTests
             .Append(ScreenArea(screen.LevelEnergyBar.Transform).Max.Y)
             .Max();
         return new Area(new Vector2(0, bottom), new Vector2(game.World.ScreenSize.X, top));
-    }
-
-    private static void Turn(TestGame game, float heading)
-    {
-        var turning = game.World.Scenes.FindAll<CameraRotationController>().Single(turning => turning.IsActiveAndEnabled);
-        turning.Deactivate();
-        turning.Transform.Find("Pivot")!.Rotation = Rotations.Euler(0, heading, 0);
-        game.Step();
     }
 
     /// <summary>Where a rect of a screen canvas lies, turned cards included.</summary>

@@ -3,18 +3,23 @@ using Redoubt.Engine.Visuals.Cameras;
 namespace Redoubt.Game.Input.Cameras;
 
 /// <summary>
-/// Keeps a point of the turning pivot at one height on the screen whatever the zoom, by sliding its view over the ground.
-/// With a fixed look-at point the main target would climb under the top bar as the player zooms in.
+/// Slides the point that a view looks at toward the main target as the player zooms in from where the view was placed.
+/// With a fixed point the main target would climb under the top bar as the view closes in on it. Zoomed out, the view keeps
+/// its place, which already leaves the main target low enough.
 /// </summary>
 public sealed class CameraFramingController : Component
 {
     [Authored(Required = true)] private VirtualCamera _virtualCamera = null!;
 
-    /// <summary>The point that is held still, in the space of the view's parent, which turns round the main target.</summary>
-    [Authored] private Vector3 _aim;
+    /// <summary>The orthographic size at and above which the view stands where it was placed.</summary>
+    [Authored(Required = true)] private float _referenceSize;
 
-    /// <summary>Where the aim shows, as a share of the screen's height from the bottom.</summary>
-    [Authored] private float _screenHeight = 0.5f;
+    /// <summary>World units that the point looked at moves along the ground for each unit of orthographic size below that.</summary>
+    [Authored(Required = true)] private float _slide;
+
+    private Vector3 _placed;
+
+    protected override void HandleCreated() => _placed = Transform.LocalPosition;
 
     protected override void HandleEnabled() => Frame();
 
@@ -22,12 +27,11 @@ public sealed class CameraFramingController : Component
 
     private void Frame()
     {
-        var rotation = Transform.LocalRotation;
-        var (up, forward) = (Vectors.Up.Rotated(rotation), Vectors.Forward.Rotated(rotation));
-        var focus = _aim - (up * ((_screenHeight - 0.5f) * 2 * _virtualCamera.OrthographicSize));
-
-        // An orthographic view looks the same from anywhere along its axis: keeping the look-at point on the ground
-        // leaves the eye where the shadows and the far plane expect it.
-        Transform.LocalPosition = forward.Y < -0.01f ? focus - (forward * (focus.Y / forward.Y)) : focus;
+        var ahead = Vectors.Forward.Rotated(Transform.LocalRotation) with { Y = 0 };
+        if (ahead.LengthSquared() > 1e-6f)
+        {
+            var closer = Math.Max(_referenceSize - _virtualCamera.OrthographicSize, 0);
+            Transform.LocalPosition = _placed + (ahead.Normalized() * (_slide * closer));
+        }
     }
 }
