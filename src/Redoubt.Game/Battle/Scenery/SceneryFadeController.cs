@@ -13,6 +13,13 @@ public sealed class SceneryFadeController : Component
     /// <summary>The units nearest to the scenery that are looked at; more never stand close enough to it at once.</summary>
     private const int Nearest = 24;
 
+    /// <summary>
+    /// Real seconds between two looks along the lines of sight, in which a unit walks a sixth of its width. Neighbours take
+    /// turns, so that no frame pays for all of them.
+    /// </summary>
+    private const float LookInterval = 0.05f;
+    private const int Turns = 3;
+
     /// <summary>Units that it gives way to.</summary>
     [Authored(Required = true)] private LayerMask _units;
 
@@ -28,6 +35,7 @@ public sealed class SceneryFadeController : Component
     private float[] _authoredAlphas = [];
     private Bounds[] _localBounds = [];
     private float _fade = 1;
+    private double _nextLook;
 
     /// <summary>Whether it stands in front of a unit now, which it gives way to.</summary>
     public bool IsGivingWay { get; private set; }
@@ -37,13 +45,27 @@ public sealed class SceneryFadeController : Component
         _renderers = [.. SceneObject.GetComponentsInChildren<MeshSource>()];
         _authoredAlphas = Array.ConvertAll(_renderers, renderer => renderer.Alpha);
         _localBounds = Array.ConvertAll(_renderers, renderer => renderer.Mesh?.Bounds ?? default);
+        _nextLook = Clock.RealTime + (Transform.SiblingIndex % Turns * LookInterval / Turns);
     }
 
-    protected override void HandleDisabled() => Show(_fade = 1);
+    protected override void HandleDisabled()
+    {
+        IsGivingWay = false;
+        Show(_fade = 1);
+    }
 
     protected override void LateStep()
     {
-        IsGivingWay = World.Visuals.MainCamera is { } camera && HidesAUnit(camera);
+        if (Clock.RealTime >= _nextLook)
+        {
+            while (_nextLook <= Clock.RealTime)
+            {
+                _nextLook += LookInterval;
+            }
+
+            IsGivingWay = World.Visuals.MainCamera is { } camera && HidesAUnit(camera);
+        }
+
         var goal = IsGivingWay ? _fadedAlpha : 1;
         if (_fade != goal)
         {
