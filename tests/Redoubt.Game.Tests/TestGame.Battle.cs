@@ -3,6 +3,7 @@ using Redoubt.Game.Battle;
 using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Economy.Inventories;
+using Redoubt.Game.Input.Cameras;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Units;
 
@@ -45,6 +46,15 @@ public sealed partial class TestGame
         where T : UiElement => Get<UiManager>().ContainsUiElement<T>();
 
     public Vector2 OnScreen(Vector3 point) => World.Visuals.MainCamera!.WorldToScreenPoint(point).AsVector2();
+
+    /// <summary>Stops the swipe from turning the view, and turns it to a heading about the main target, in degrees.</summary>
+    public void HoldViewAt(float heading)
+    {
+        var turning = World.Scenes.FindAll<CameraRotationController>().Single(turning => turning.IsActiveAndEnabled);
+        turning.Deactivate();
+        turning.Transform.Find("Pivot")!.Rotation = Rotations.Euler(0, heading, 0);
+        Step();
+    }
 
     /// <summary>Drags a card onto a point of the field, and waits until it is back in the hand.</summary>
     public void Drag(Card card, Vector3 to)

@@ -14,4 +14,32 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>Whether the half line from a point along a direction meets the box.</summary>
+    public bool IsCrossedBy(Vector3 origin, Vector3 direction)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (origin[axis], direction[axis]);
+            if (MathF.Abs(step) < 1e-12f)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (enter, leave) = ((Min[axis] - start) / step, (Max[axis] - start) / step);
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+            if (near > far)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

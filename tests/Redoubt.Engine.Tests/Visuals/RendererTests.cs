@@ -22,4 +22,25 @@ public sealed class RendererTests
         Assert.Equal([blue, green], crate.Materials);
         Assert.Equal([red, green], other.Materials);
     }
+
+    [Theory]
+    [InlineData("from behind its middle", 0, 1, 4, true)]
+    [InlineData("from behind its end", 0.9f, 1.8f, 4, true)]
+    [InlineData("from beside it", 1.3f, 1, 4, false)]
+    [InlineData("from in front of it", 0, 1, -4, false)]
+    [InlineData("from over it", 0, 2.3f, 4, false)]
+    public void A_mesh_blocks_only_the_sight_lines_that_pass_through_what_it_draws(
+        string from, float x, float y, float z, bool blocks)
+    {
+        // Stretched to twice its length and turned a quarter round, the wall runs from x = -1 to 1, and is 2 high.
+        using var test = new TestWorld(("wall", """
+            rotation: [0, 90, 0]
+            scale: [1, 1, 2]
+            components: [ !MeshRenderer { mesh: [ !Box { size: [0.5, 2, 1], on: [0, 0, 0] } ] } ]
+            """));
+        var wall = test.Instantiate("wall").GetComponent<MeshRenderer>()!;
+
+        Assert.True(blocks == wall.Blocks(new Ray(new Vector3(x, y, z), new Vector3(0, 0, -1))), from);
+    }
 }
+

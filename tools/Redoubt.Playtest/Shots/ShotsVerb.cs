@@ -13,7 +13,7 @@ internal sealed class ShotsVerb : Verb
     private readonly Argument<string> _folder;
 
     public ShotsVerb()
-        : base("shots", "Photographs every screen, the lessons, four battles, each kind of fighter and all missions") =>
+        : base("shots", "Photographs every screen, the lessons, four battles, the view zoomed and turned, each kind of fighter and all missions") =>
         _folder = Argument<string>("DIR", "The folder for the PNG files, made if need be");
 
     protected override void Run(ParseResult arguments, Report report)
@@ -40,6 +40,9 @@ internal sealed class ShotsVerb : Verb
         new PlacingTour(veteran, name => Save(name, photographer.Take(veteran.World))).Walk();
 
         new WindowTour(report, photographer, Save).Walk();
+
+        using var onlooker = new Playthrough(report, seed: 2);
+        new ViewTour(onlooker, name => Save(name, photographer.Take(onlooker.World))).Walk();
 
         using var missions = new Playthrough(report, seed: 1);
         Save("units", new Parade(missions, photographer).TakeSheet());

@@ -40,7 +40,8 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         {
             if (source.AnchorOf(piece) is { } anchor)
             {
-                Add(view, piece, anchor.Matrix, InstanceLook.Of(source, piece.Slot, source.Color), source.CastsShadow);
+                var look = InstanceLook.Of(source, piece.Slot, source.Color);
+                Add(view, piece, anchor.Matrix, look, source.CastsShadow && (!look.IsBlended || source.KeepsShadow));
             }
         }
     }
@@ -59,7 +60,8 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
             matrix.Translation = particle.Position;
             foreach (var piece in mesh.Pieces)
             {
-                Add(view, piece, matrix, InstanceLook.Of(emitter, piece.Slot, particle.Color), emitter.CastsShadow);
+                var look = InstanceLook.Of(emitter, piece.Slot, particle.Color);
+                Add(view, piece, matrix, look, emitter.CastsShadow && !look.IsBlended);
             }
         }
     }
@@ -121,7 +123,7 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         var reach =
             ((Vector4.Abs(matrix.X) * half.X) + (Vector4.Abs(matrix.Y) * half.Y) + (Vector4.Abs(matrix.Z) * half.Z)).AsVector3();
         var isSeen = look.Color.W > 0 && piece.Triangles.Indices.Length > 0 && view.Sees(centre, reach);
-        var isCaster = castsShadow && view.Camera.Shadows && !look.IsBlended && piece.Shadow.Indices.Length > 0
+        var isCaster = castsShadow && view.Camera.Shadows && piece.Shadow.Indices.Length > 0
             && (isSeen || view.SeesShadowOf(centre, reach));
         if (!isSeen && !isCaster)
         {

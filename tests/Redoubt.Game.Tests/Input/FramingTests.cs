@@ -1,0 +1,139 @@
+using Redoubt.Engine.Ui;
+using Redoubt.Engine.Visuals;
+using Redoubt.Engine.Visuals.Cameras;
+using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Ui;
+using Redoubt.Game.Ui.Screens;
+
+namespace Redoubt.Game.Tests.Input;
+
+public sealed class FramingTests
+{
+    private static readonly float[] Headings = [0, 90, 180, 270];
+
+    [Fact]
+    public void In_every_mission_the_main_target_its_bar_its_sign_and_room_to_drop_a_card_stay_between_the_top_bar_and_the_hand()
+    {
+        using var game = new TestGame();
+        var levels = game.Get<LevelsManager>();
+        var faults = new List<string>();
+
+        for (var level = 1; level <= levels.GetBasicsLevelsCount() + levels.GetLoopsLevelsCount(); level++)
+        {
+            var name = levels.SelectLevel(level)!.Name;
+            var loading = levels.RestartLevel();
+            game.RunUntil(() => loading.IsCompleted);
+            game.StartBattle();
+
+            var target = game.Level.MainTarget;
+            Assert.True(target.KillArrow.SceneObject.IsActive, $"{name}: the sign is not up, so this would measure nothing");
+            var bar = target.Transform.Find("Status")!.Find("Health")!;
+            bar.SceneObject.SetActive(true);
+            var frame = SafeFrame(game);
+
+            foreach (var notches in new[] { 30, -30 })
+            {
+                game.Pointer.Wheel(notches);
+                foreach (var heading in Headings)
+                {
+                    game.HoldViewAt(heading);
+                    var camera = game.World.Visuals.MainCamera!;
+                    var nearSide = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+                    var dropSpot = target.Transform.Position - (nearSide * (target.RestrictSpawnRadiusAttribute + 1));
+                    foreach (var (part, area) in new[]
+                    {
+                        ("the building", ScreenArea(camera, target.Transform.Find("Body")!)),
+                        ("the bar", ScreenArea(camera, bar.Find("Bar")!.SceneObject.GetComponent<UiRect>()!)),
+                        ("the sign", ScreenArea(camera, target.KillArrow)),
+                        ("the ground just beyond the ring", Enclosing([game.OnScreen(dropSpot)])),
+                    })
+                    {
+                        if (area.Min.X < 0 || area.Max.X > game.World.ScreenSize.X || area.Min.Y < frame.Min.Y || area.Max.Y > frame.Max.Y)
+                        {
+                            faults.Add($"{name}, zoom {camera.OrthographicSize}, heading {heading}: {part} spans {area}, "
+                                + $"out of {frame}");
+                        }
+                    }
+                }
+            }
+
+            bar.SceneObject.SetActive(false);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>From the top of the energy bar and the cards to the foot of the mission's counter and the restart button.</summary>
+    private static Area SafeFrame(TestGame game)
+    {
+        var screen = game.Get<UiManager>().GetUiElement<GameplayScreen>()!;
+        var top = Math.Min(ScreenArea(screen.Transform.Find("Mission")!).Min.Y, ScreenArea(screen.RestartButton.Transform).Min.Y);
+        var bottom = game.Cards.Cards.Select(card => ScreenArea(card.Transform).Max.Y)
+            .Append(ScreenArea(screen.LevelEnergyBar.Transform).Max.Y)
+            .Max();
+        return new Area(new Vector2(0, bottom), new Vector2(game.World.ScreenSize.X, top));
+    }
+
+    /// <summary>Where a rect of a screen canvas lies, turned cards included.</summary>
+    private static Area ScreenArea(Transform node)
+    {
+        var rect = node.SceneObject.GetComponent<UiRect>()!;
+        return Enclosing(Corners(rect.Bounds).Select(corner => node.ToWorldPoint(new Vector3(corner, 0)).AsVector2()));
+    }
+
+    /// <summary>Where a rect of a canvas that hangs in the field shows, drawn as the camera draws it.</summary>
+    private static Area ScreenArea(Camera camera, UiRect rect)
+    {
+        var canvas = rect.SceneObject.GetComponentInParents<Canvas>()!;
+        var point = camera.WorldToScreenPoint(canvas.Transform.Position);
+        var zoom = camera.WorldToScreenPoint(canvas.Transform.Position + camera.Transform.Up).Y - point.Y;
+        var scale = canvas.Transform.Scale.AsVector2() * zoom;
+        return Enclosing(Corners(rect.Bounds).Select(corner =>
+            point.AsVector2() + (canvas.Transform.ToLocalPoint(rect.Transform.ToWorldPoint(new Vector3(corner, 0))).AsVector2() * scale)));
+    }
+
+    /// <summary>The screen area of everything that a model or a sign under the node shows.</summary>
+    private static Area ScreenArea(Camera camera, Transform node)
+    {
+        var points = new List<Vector2>();
+        foreach (var source in node.SceneObject.GetComponentsInChildren<MeshSource>())
+        {
+            foreach (var piece in source.Mesh!.Pieces)
+            {
+                if (source.AnchorOf(piece) is { } anchor)
+                {
+                    points.AddRange(Corners(piece.Bounds).Select(corner => camera.WorldToScreenPoint(anchor.ToWorldPoint(corner)).AsVector2()));
+                }
+            }
+        }
+
+        foreach (var rect in node.SceneObject.GetComponentsInChildren<UiRect>())
+        {
+            if (rect.SceneObject.GetComponent<Graphic>() is not null)
+            {
+                var area = ScreenArea(camera, rect);
+                points.AddRange([area.Min, area.Max]);
+            }
+        }
+
+        return Enclosing(points);
+    }
+
+    private static Vector2[] Corners(Area area) => [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            yield return new Vector3(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+        }
+    }
+
+    private static Area Enclosing(IEnumerable<Vector2> points) =>
+        points.Aggregate(
+            new Area(new Vector2(float.MaxValue), new Vector2(float.MinValue)),
+            (area, point) => new Area(Vector2.Min(area.Min, point), Vector2.Max(area.Max, point)));
+}
