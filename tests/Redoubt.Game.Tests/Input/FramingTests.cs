@@ -81,10 +81,17 @@ public sealed class FramingTests
         return Enclosing(Corners(rect.Bounds).Select(corner => node.ToWorldPoint(new Vector3(corner, 0)).AsVector2()));
     }
 
-    /// <summary>Where a rect of a canvas that hangs in the field shows, drawn as the camera draws it.</summary>
+    /// <summary>
+    /// Where a rect shows: one of a canvas that hangs in the field as the camera draws it, one of the screen where it stands.
+    /// </summary>
     private static Area ScreenArea(Camera camera, UiRect rect)
     {
         var canvas = rect.SceneObject.GetComponentInParents<Canvas>()!;
+        if (canvas.Space == CanvasSpace.Screen)
+        {
+            return ScreenArea(rect.Transform);
+        }
+
         var point = camera.WorldToScreenPoint(canvas.Transform.Position);
         var zoom = camera.WorldToScreenPoint(canvas.Transform.Position + camera.Transform.Up).Y - point.Y;
         var scale = canvas.Transform.Scale.AsVector2() * zoom;
