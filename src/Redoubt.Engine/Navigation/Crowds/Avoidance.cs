@@ -15,6 +15,10 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     private const float ToleratedOverlap = 0.02f;
     private const float SeparationRate = 20;
 
+    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so nothing may bring
+    // them closer still: neither a press from behind nor a wall that turns a sidestep into a slide toward the other.
+    private const float Firm = 0.88f;
+
     // Two that meet dead ahead both keep right.
     private const float KeepRight = 0.05f;
 
@@ -123,6 +127,40 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return shift;
     }
 
+    /// <summary>
+    /// Takes from a velocity whatever would bring it deeper into a neighbour that it is already well inside. Where that is
+    /// not enough, as between two such neighbours, it stands still.
+    /// </summary>
+    public Vector2 Hold(Vector2 velocity)
+    {
+        var held = velocity;
+        foreach (ref readonly var other in _neighbours)
+        {
+            var toward = other.Position - _self.Position;
+            var approach = Vector2.Dot(held, toward);
+            if (approach > 0 && IsWellInside(other, toward))
+            {
+                held -= toward * (approach / toward.LengthSquared());
+            }
+        }
+
+        if (held == velocity)
+        {
+            return velocity;
+        }
+
+        foreach (ref readonly var other in _neighbours)
+        {
+            var toward = other.Position - _self.Position;
+            if (Vector2.Dot(held, toward) > 1e-6f && IsWellInside(other, toward))
+            {
+                return Vector2.Zero;
+            }
+        }
+
+        return held;
+    }
+
     private Vector2 Deflect(Vector2 velocity)
     {
         foreach (ref readonly var other in _neighbours)
@@ -148,6 +186,10 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             + MathF.Max(Vector2.Dot(other.Velocity, toward), 0);
         return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
     }
+
+    // One that slips out between standing units passes through them.
+    private bool IsWellInside(in Body other, Vector2 toward) =>
+        toward.LengthSquared() < Firm * Firm * Contact(other) * Contact(other) && !(other.IsFixed && _self.IsEscaping);
 
     private bool RestsOnAim(in Body other) => other.IsResting
         && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);
