@@ -104,10 +104,14 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return deflected * kept;
     }
 
-    /// <summary>The shift by which it works its way out of the neighbours that it overlaps.</summary>
-    public Vector2 Separation(float seconds)
+    /// <summary>
+    /// The shift by which it works its way out of the neighbours that it overlaps, and whether it is well inside one, so
+    /// that its move has to be held (<see cref="Hold"/>).
+    /// </summary>
+    public Vector2 Separation(float seconds, out bool isWellInside)
     {
         var shift = Vector2.Zero;
+        isWellInside = false;
         foreach (ref readonly var other in _neighbours)
         {
             var away = _self.Position - other.Position;
@@ -116,6 +120,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             {
                 var distance = away.Length();
                 var direction = distance > 1e-4f ? away / distance : Apart(other);
+                isWellInside |= IsWellInside(other, away);
                 var rate = other.IsFixed ? 1 : SeparationRate * seconds;
 
                 // Between two that both move or both rest, priority has no say here: the meek would be crushed.

@@ -96,11 +96,15 @@ internal sealed class Crowd(NavigationMesh mesh)
             to += avoidance.Restrain(walker.Stride) * seconds;
         }
 
-        to += avoidance.Separation(seconds).AtMost(MostPushSpeed * seconds);
-        to = from + (avoidance.Hold((to - from) / seconds) * seconds);
-        if (to != from)
+        to += avoidance.Separation(seconds, out var isWellInside).AtMost(MostPushSpeed * seconds);
+        if (isWellInside)
         {
+            to = from + (avoidance.Hold((to - from) / seconds) * seconds);
             Slide(walker, avoidance, to, seconds);
+        }
+        else if (to != from)
+        {
+            walker.Place = mesh.Slide(walker.Place, to);
         }
 
         walker.Velocity = (walker.Position - from) / seconds;
@@ -108,10 +112,11 @@ internal sealed class Crowd(NavigationMesh mesh)
         walker.NoteHeadway(isHeldUp: Vector2.Dot(walker.Velocity, wanted) < LeastHeadway * wanted.LengthSquared(), seconds);
     }
 
+    /// <summary>Slides one that is well inside a neighbour, so that the wall does not undo what holding it did.</summary>
     private void Slide(Walker walker, in Avoidance avoidance, Vector2 to, float seconds)
     {
         var (start, from) = (walker.Place, walker.Position);
-        walker.Place = mesh.Slide(start, to);
+        walker.Place = to == from ? start : mesh.Slide(start, to);
         if (walker.Position == to)
         {
             return;
