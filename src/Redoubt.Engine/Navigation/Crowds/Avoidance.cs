@@ -110,8 +110,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     /// </summary>
     public Vector2 Separation(float seconds, out bool isWellInside)
     {
-        var shift = Vector2.Zero;
-        isWellInside = false;
+        var (shift, isDeep) = (Vector2.Zero, false);
         foreach (ref readonly var other in _neighbours)
         {
             var away = _self.Position - other.Position;
@@ -120,7 +119,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             {
                 var distance = away.Length();
                 var direction = distance > 1e-4f ? away / distance : Apart(other);
-                isWellInside |= IsWellInside(other, away);
+                isDeep |= distance < Firm * contact && !(other.IsFixed && _self.IsEscaping);
                 var rate = other.IsFixed ? 1 : SeparationRate * seconds;
 
                 // Between two that both move or both rest, priority has no say here: the meek would be crushed.
@@ -129,6 +128,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             }
         }
 
+        isWellInside = isDeep;
         return shift;
     }
 
