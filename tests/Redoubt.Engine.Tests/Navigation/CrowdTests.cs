@@ -42,6 +42,53 @@ public sealed class CrowdTests
         Assert.InRange(field.WorstOverlap, 0, 0.4f);
     }
 
+    [Theory]
+    [InlineData("two files that meet head on in a lane one wide")]
+    [InlineData("a file that pushes through a block of standing units")]
+    [InlineData("a crowd that a wall corners")]
+    public void In_a_dense_crowd_no_two_stand_inside_each_other(string crowd)
+    {
+        using var field = new Field();
+        switch (crowd)
+        {
+            case "two files that meet head on in a lane one wide":
+                field.Wall(new(-1.1f, 0), new(1, 12));
+                field.Wall(new(1.1f, 0), new(1, 12));
+                for (var i = 0; i < 6; i++)
+                {
+                    field.Send(new(0, -4 - i), new(0, 8));
+                    field.Send(new(0, 4 + i), new(0, -8));
+                }
+
+                break;
+            case "a file that pushes through a block of standing units":
+                for (var i = 0; i < 36; i++)
+                {
+                    field.Put(new CarvingObstacle(), new Vector2((i % 6) - 2.5f, (i / 6) - 2.5f) * 1.1f);
+                }
+
+                for (var i = 0; i < 8; i++)
+                {
+                    field.Send(new(0.5f * (i % 2), -6 - i), new(0, 0));
+                }
+
+                break;
+            default:
+                field.Wall(new(0, 3), new(12, 1));
+                field.Wall(new(6.5f, 0), new(1, 7));
+                for (var i = 0; i < 40; i++)
+                {
+                    field.Send(new Vector2(i % 8, i / 8) * -1.1f, new(5.5f, 2.5f));
+                }
+
+                break;
+        }
+
+        field.Run(seconds: 12);
+
+        Assert.True(field.Closest >= 0.8f, $"In {crowd} two came as close as {field.Closest:0.00} of the sum of their radii.");
+    }
+
     [Fact]
     public void Agents_sent_to_one_spot_gather_round_it_and_stand_still()
     {

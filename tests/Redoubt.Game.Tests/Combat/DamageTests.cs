@@ -108,5 +108,25 @@ public class DamageTests
         (float Whiteness, float Scale) Look() => (renderer.GetFloat("_Whiteness"), unit.Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void A_hit_swells_a_body_that_rank_made_bigger_from_its_own_size_and_leaves_it_so()
+    {
+        using var range = new FiringRange(("big", """
+            extends: dummy
+            scale: 1.2
+            components:
+              - !MeshRenderer
+              - !DamageEffect { renderers: [ . ], duration: 0.2, body: ., scaleCurve: [[0, 1.5]] }
+            """));
+        var unit = range.Place("big");
+        range.Game.Step();
+
+        unit.Health.DecreaseValue(1);
+        Assert.Equal(1.8f, unit.Transform.LocalScale.X, 3);
+
+        range.Game.Run(0.3f);
+        Assert.Equal(1.2f, unit.Transform.LocalScale.X, 3);
+    }
+
     private static void Hit(Unit unit, DamageData hit) => unit.GetComponent<DamageReceiver>()!.ReceiveDamage(hit);
 }

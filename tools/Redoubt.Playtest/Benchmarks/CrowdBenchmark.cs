@@ -1,8 +1,12 @@
+using System.Text.Json.Nodes;
 using Redoubt.Engine.Navigation;
 
 namespace Redoubt.Playtest.Benchmarks;
 
-/// <summary>Agents among walls, each chasing a point that never stands still and that jumps away when it is caught.</summary>
+/// <summary>
+/// Agents among walls, each chasing a point that never stands still and that jumps away when it is caught. Besides the
+/// time, it reports the closest that two agents came (<see cref="Closeness"/>).
+/// </summary>
 internal sealed class CrowdBenchmark() : SimulationBenchmark(
     "crowd", "Moves crowds of equal density whose agents get their destination every frame", 50, 200, 800)
 {
@@ -10,6 +14,20 @@ internal sealed class CrowdBenchmark() : SimulationBenchmark(
     private const int AgentsPerWall = 10;
     private const float LongestTrip = 15;
     private const float CatchingDistance = 2.5f;
+
+    private readonly JsonObject _closest = [];
+    private Closeness _closeness = new([]);
+
+    protected override void Inspect(World world) => _closeness.Look();
+
+    protected override void Conclude(int size, Report report)
+    {
+        _closest[$"{size}"] = MathF.Round(_closeness.Closest, 3);
+        if (_closest.Parent is null)
+        {
+            report["closest"] = _closest;
+        }
+    }
 
     protected override Action Stage(World world, int size)
     {
@@ -23,6 +41,7 @@ internal sealed class CrowdBenchmark() : SimulationBenchmark(
         var agents = Enumerable.Range(0, size)
             .Select(_ => Scatter(new NavigationAgent { AvoidancePriority = world.Random.Range(0, 100) }))
             .ToArray();
+        _closeness = new Closeness(agents);
         var goals = agents.Select(agent => agent.Transform.Position).ToArray();
         return () =>
         {

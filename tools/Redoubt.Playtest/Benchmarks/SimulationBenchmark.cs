@@ -31,6 +31,16 @@ internal abstract class SimulationBenchmark : Benchmark
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
     protected abstract Action Stage(World world, int size);
 
+    /// <summary>Looks at the world after each measured frame, outside the timing, for figures of a benchmark's own.</summary>
+    protected virtual void Inspect(World world)
+    {
+    }
+
+    /// <summary>Adds a benchmark's own figures for one size, from what <see cref="Inspect"/> saw.</summary>
+    protected virtual void Conclude(int size, Report report)
+    {
+    }
+
     protected override void Run(ParseResult arguments, Report report)
     {
         var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
@@ -50,6 +60,7 @@ internal abstract class SimulationBenchmark : Benchmark
             p99Ms[$"{size}"] = Percentile(times, 0.99);
             bytesPerFrame[$"{size}"] = bytes;
             fullCollections[$"{size}"] = collections;
+            Conclude(size, report);
         }
 
         (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
@@ -80,6 +91,7 @@ internal abstract class SimulationBenchmark : Benchmark
         for (var i = 0; i < frames; i++)
         {
             times[i] = Milliseconds(frame);
+            Inspect(sandbox.World);
         }
 
         return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames,

@@ -48,6 +48,9 @@ internal sealed class ShotsVerb : Verb
         Save("units", new Parade(missions, photographer).TakeSheet());
         Save("missions", missions.TakeContactSheet(photographer));
 
+        using var lookout = new Playthrough(report, seed: 1);
+        new UnitsTour(lookout, photographer, Save).Walk();
+
         void Shoot(string name) => Save(name, photographer.Take(game.World));
 
         void Save(string name, Picture picture)

@@ -15,6 +15,10 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     private const float ToleratedOverlap = 0.02f;
     private const float SeparationRate = 20;
 
+    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so nothing may bring
+    // them closer still: neither a press from behind nor a wall that turns a sidestep into a slide toward the other.
+    private const float Firm = 0.88f;
+
     // Two that meet dead ahead both keep right.
     private const float KeepRight = 0.05f;
 
@@ -100,10 +104,13 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return deflected * kept;
     }
 
-    /// <summary>The shift by which it works its way out of the neighbours that it overlaps.</summary>
-    public Vector2 Separation(float seconds)
+    /// <summary>
+    /// The shift by which it works its way out of the neighbours that it overlaps, and whether it is well inside one, so
+    /// that its move has to be held (<see cref="Hold"/>).
+    /// </summary>
+    public Vector2 Separation(float seconds, out bool isWellInside)
     {
-        var shift = Vector2.Zero;
+        var (shift, isDeep) = (Vector2.Zero, false);
         foreach (ref readonly var other in _neighbours)
         {
             var away = _self.Position - other.Position;
@@ -112,6 +119,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             {
                 var distance = away.Length();
                 var direction = distance > 1e-4f ? away / distance : Apart(other);
+                isDeep |= distance < Firm * contact && !(other.IsFixed && _self.IsEscaping);
                 var rate = other.IsFixed ? 1 : SeparationRate * seconds;
 
                 // Between two that both move or both rest, priority has no say here: the meek would be crushed.
@@ -120,7 +128,42 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             }
         }
 
+        isWellInside = isDeep;
         return shift;
+    }
+
+    /// <summary>
+    /// Takes from a velocity whatever would bring it deeper into a neighbour that it is already well inside. Where that is
+    /// not enough, as between two such neighbours, it stands still.
+    /// </summary>
+    public Vector2 Hold(Vector2 velocity)
+    {
+        var held = velocity;
+        foreach (ref readonly var other in _neighbours)
+        {
+            var toward = other.Position - _self.Position;
+            var approach = Vector2.Dot(held, toward);
+            if (approach > 0 && IsWellInside(other, toward))
+            {
+                held -= toward * (approach / toward.LengthSquared());
+            }
+        }
+
+        if (held == velocity)
+        {
+            return velocity;
+        }
+
+        foreach (ref readonly var other in _neighbours)
+        {
+            var toward = other.Position - _self.Position;
+            if (Vector2.Dot(held, toward) > 1e-6f && IsWellInside(other, toward))
+            {
+                return Vector2.Zero;
+            }
+        }
+
+        return held;
     }
 
     private Vector2 Deflect(Vector2 velocity)
@@ -148,6 +191,10 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             + MathF.Max(Vector2.Dot(other.Velocity, toward), 0);
         return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
     }
+
+    // One that slips out between standing units passes through them.
+    private bool IsWellInside(in Body other, Vector2 toward) =>
+        toward.LengthSquared() < Firm * Firm * Contact(other) * Contact(other) && !(other.IsFixed && _self.IsEscaping);
 
     private bool RestsOnAim(in Body other) => other.IsResting
         && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);

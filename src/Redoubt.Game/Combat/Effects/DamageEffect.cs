@@ -67,7 +67,7 @@ public sealed class DamageEffect : AttributeHandler
     {
         for (var t = 0f; t <= PulseSeconds;)
         {
-            _body.LocalScale = new Vector3(_scaleCurve.Evaluate(t));
+            _body.LocalScale = _defaultLocalScale * _scaleCurve.Evaluate(t);
             t += Clock.DeltaTime;
             yield return Wait.NextFrame();
         }
