@@ -88,8 +88,10 @@ public sealed class WindowTests
     {
         using var game = new RunningGame(FieldUnderPanel);
         game.Resize(900, 500);
-        game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold));
-        Assert.True(game.Shows(new Vector2(540, 400), "#40C040") && game.Shows(new Vector2(840, 560), "#FF0000"));
+
+        // The loading screen fades away over the scene, so the panel can show through it before the field is clear.
+        game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold) && game.Shows(new Vector2(540, 400), "#40C040"));
+        Assert.True(game.Shows(new Vector2(840, 560), "#FF0000"));
         var blue = game.ColorAt(new Vector2(-460, 560)).ToVector();
         Assert.True(blue.Z > 0.25f && blue.Z > 3 * blue.X, $"The blue crate beside the screen shows as {game.ColorAt(new Vector2(-460, 560))}");
 

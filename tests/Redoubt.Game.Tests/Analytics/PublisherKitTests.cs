@@ -36,8 +36,8 @@ public class PublisherKitTests
             EventsOf(game));
         var saved = new Preferences(game.World);
         Assert.Equal(3, saved.GetInt("com.zintrel.sdk.current_level"));
-        Assert.Equal("4", saved.GetString("com.zintrel.sdk.level_started_3_at_gameplay_seconds"));
-        Assert.Equal("11", saved.GetString("com.zintrel.sdk.level_completed_3_at_gameplay_seconds"));
+        Assert.Equal("6", saved.GetString("com.zintrel.sdk.level_started_3_at_gameplay_seconds"));
+        Assert.Equal("13", saved.GetString("com.zintrel.sdk.level_completed_3_at_gameplay_seconds"));
     }
 
     [Fact]

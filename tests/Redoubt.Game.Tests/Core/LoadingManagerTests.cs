@@ -65,6 +65,29 @@ public sealed class LoadingManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_fades_in_before_the_old_scenes_go_and_fades_out_before_it_is_taken_away()
+    {
+        var swap = Loading.Load(Set(Scene("next")));
+        List<(float Alpha, bool IsOldIn)> frames = [];
+        while (!swap.IsCompleted)
+        {
+            _game.Step();
+            if (_game.Get<UiManager>().GetUiElement<LoadingScreen>() is { } screen)
+            {
+                var isOldIn = _game.World.Scenes.Loaded.Any(scene => scene.Name == "mission-01");
+                frames.Add((screen.GetComponent<CanvasGroup>()!.Alpha, isOldIn));
+            }
+        }
+
+        var covered = frames.FindIndex(frame => frame.Alpha == 1);
+        Assert.InRange(covered, 5, 30);
+        Assert.True(frames[..covered].TrueForAll(frame => frame.IsOldIn), "The old scenes went while they still showed.");
+        Assert.Equal(frames[..covered].Select(frame => frame.Alpha).Order(), frames[..covered].Select(frame => frame.Alpha));
+        Assert.InRange(frames.Count(frame => frame.Alpha is > 0 and < 1), 10, 60);
+        Assert.True(frames[^1].Alpha < 0.2f, "The screen was taken away before it had cleared.");
+    }
+
+    [Fact]
     public void A_scene_that_fails_to_load_ends_the_swap_and_the_next_swap_works()
     {
         _game.Finish(Loading.Load(Set(Scene("broken"))), seconds: 2);

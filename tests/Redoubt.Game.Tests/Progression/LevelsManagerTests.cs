@@ -68,7 +68,7 @@ public sealed class LevelsManagerTests
     }
 
     [Fact]
-    public void Every_win_pays_the_money_that_it_shows_and_the_cards_arrive_in_turn()
+    public void Every_win_pays_the_money_that_it_shows_lists_each_card_once_and_the_cards_arrive_in_turn()
     {
         using var game = new TestGame();
         var levels = game.Get<LevelsManager>();
@@ -83,6 +83,9 @@ public sealed class LevelsManagerTests
             Assert.Equal(levels.GetCurrentLevelData().WinMoney, rewards.Single(reward => reward.ItemId == "Money").Amount);
             Assert.Equal(levels.CurrentLevel > 30, levels.IsPastBasicRange);
             Assert.True(rewards.Count <= 4, $"Level {levels.CurrentLevel} has more rewards than the win screen has room for.");
+            Assert.True(
+                rewards.DistinctBy(reward => reward.ItemId).Count() == rewards.Count,
+                $"Level {levels.CurrentLevel} lists a card twice: {string.Join(", ", rewards.Select(reward => reward.ItemId))}.");
         }
 
         Assert.Equal(

@@ -50,7 +50,7 @@ public sealed class MissionTests
 
         game.Pointer.Drag(game.Hand["Infantry Squad"].RectTransform.WorldCenter, new Vector2(540, 700));
 
-        game.RunUntil(() => game.Level.IsLevelEnd, seconds: 40);
+        game.RunUntil(() => game.Level.IsLevelEnd, seconds: 60);
         Assert.False(game.Level.IsLevelEndByLoose);
     }
 

@@ -13,7 +13,8 @@ internal sealed class ShotsVerb : Verb
     private readonly Argument<string> _folder;
 
     public ShotsVerb()
-        : base("shots", "Photographs every screen, the lessons, four battles, the view zoomed and turned, each kind of fighter and all missions") =>
+        : base("shots", "Photographs every screen, the lessons, four battles, the view zoomed and turned, each kind of fighter, "
+            + "all missions and the menu over each") =>
         _folder = Argument<string>("DIR", "The folder for the PNG files, made if need be");
 
     protected override void Run(ParseResult arguments, Report report)
@@ -47,6 +48,9 @@ internal sealed class ShotsVerb : Verb
         using var missions = new Playthrough(report, seed: 1);
         Save("units", new Parade(missions, photographer).TakeSheet());
         Save("missions", missions.TakeContactSheet(photographer));
+        var covers = new CoverTour(missions, photographer, name => Save(name, photographer.Take(missions.World)));
+        covers.Walk();
+        Save("menus", covers.TakeMenuSheet());
 
         using var lookout = new Playthrough(report, seed: 1);
         new UnitsTour(lookout, photographer, Save).Walk();

@@ -38,6 +38,9 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         IsLoading = true;
         assetsManager.RevokeQueuedContracts();
         var loadingScreen = await uiManager.ShowUiElement<LoadingScreen>(UiLayers.Loading);
+
+        // The old scenes go only once nothing of them shows through, and the new ones show only as the screen clears.
+        await Wait.Until(() => loadingScreen.Covers);
         try
         {
             await Swap(loadingData, loadingScreen);
@@ -48,6 +51,8 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         }
 
         await Wait.Seconds(SettlingTime);
+        loadingScreen.Lift();
+        await Wait.Until(() => loadingScreen.IsClear);
         uiManager.HideUiElement(loadingScreen);
         IsLoading = false;
         OnLoadingFinished?.Invoke();

@@ -16,6 +16,9 @@ public sealed class DeckView : Component
     [Authored] private List<UiRect> _deckContentCells = [];
     [Authored] private List<UiRect> _collectionContentCells = [];
 
+    /// <summary>The collection's shelf, which stands empty once every card is recruited and is then put away.</summary>
+    [Authored] private SceneObject? _collectionShelf;
+
     private ItemsManager _itemsManager = null!;
     private EquipmentsManager _equipmentsManager = null!;
     private UiManager _uiManager = null!;
@@ -43,6 +46,7 @@ public sealed class DeckView : Component
     public void UpdateCards()
     {
         HideAllCards();
+        _collectionShelf?.SetActive(HasReserves());
         Rebuild().Forget();
     }
 
@@ -94,6 +98,11 @@ public sealed class DeckView : Component
             .Where(data => OrderOf(data) > 0 && OrderOf(data) < all.Count)
             .OrderBy(OrderOf)];
     }
+
+    /// <summary>Whether some card of the deck's is still to be recruited. It is known before the tiles come.</summary>
+    private bool HasReserves() =>
+        SortedCards().Exists(data =>
+            !_equipmentsManager.CheckEquiped(data.GetId()!) && _inventoriesManager.GetItem(data.GetId()!) is not { IsUnlocked: true });
 
     private async Flow Rebuild()
     {

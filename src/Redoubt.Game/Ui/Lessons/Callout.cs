@@ -59,7 +59,7 @@ public sealed class Callout : Component
         {
             // Switching them on again starts the bubble's entrance and the hand's motion afresh.
             Hide();
-            _speech.SceneObject.SetActive(true);
+            _speech.SceneObject.SetActive(cue.Text.Length > 0);
             Say(cue.Text);
         }
 
@@ -69,7 +69,7 @@ public sealed class Callout : Component
         _ring.SceneObject.SetActive(cue.IsRinged);
         _ring.AnchoredPosition = cue.Spot;
         _hand.SceneObject.SetActive(!cue.IsUnderWay);
-        _hand.Demonstrate(cue.From, cue.To);
+        _hand.Demonstrate(cue.From, cue.To, cue.HandScale);
     }
 
     private void Hide()

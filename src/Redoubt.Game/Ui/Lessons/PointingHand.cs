@@ -16,13 +16,14 @@ public sealed class PointingHand : Component
 
     private double _shownAt;
 
-    public void Demonstrate(Vector2 from, Vector2 to)
+    /// <param name="size">A share of the hand's full size.</param>
+    public void Demonstrate(Vector2 from, Vector2 to, float size)
     {
         var isTap = from == to;
         var round = Scalars.Repeat((float)(Clock.RealTime - _shownAt) / (isTap ? _tapSeconds : _dragSeconds), 1);
         _rect.AnchoredPosition = Vector2.Lerp(from, to, Scalars.SmoothStep(_dragTravel.Evaluate(round)));
         _group.Alpha = isTap ? 1 : _dragAlpha.Evaluate(round);
-        Transform.LocalScale = new Vector3((isTap ? _tapScale : _dragScale).Evaluate(round));
+        Transform.LocalScale = new Vector3(size * (isTap ? _tapScale : _dragScale).Evaluate(round));
     }
 
     protected override void HandleEnabled() => _shownAt = Clock.RealTime;

@@ -17,6 +17,9 @@ public abstract class PressGesture<TScreen> : Gesture
     /// <summary>From the button's middle up to the bubble's tail, or down to it if negative.</summary>
     [Authored(Required = true)] private float _clearance;
 
+    /// <summary>The hand's size, as a share of its full size.</summary>
+    [Authored] private float _handScale = 1;
+
     private UiManager _uiManager = null!;
     private InputManager _inputManager = null!;
 
@@ -33,7 +36,7 @@ public abstract class PressGesture<TScreen> : Gesture
 
         var middle = button.GetComponent<UiRect>()!.WorldCenter;
         return _inputManager.GetInteractableAt(middle) == button
-            ? new Cue(Text, middle, _clearance) { From = middle + _fingerOffset, To = middle + _fingerOffset }
+            ? new Cue(Text, middle, _clearance) { From = middle + _fingerOffset, To = middle + _fingerOffset, HandScale = _handScale }
             : null;
     }
 
