@@ -1,6 +1,7 @@
 using Redoubt.Desktop;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Navigation;
+using Redoubt.Engine.Physics;
 using Redoubt.Game;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
@@ -103,6 +104,24 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             unit.Transform.SetPose(place, Rotations.Euler(0, world.Random.Range(0f, 360f), 0));
             unit.RequireAttribute<CharacteristicsTag, HomePositionAttribute>().SetValue(place);
         }
+    }
+
+    /// <summary>Every body's pose and every unit's health, in the order of the scenes' trees.</summary>
+    protected override string Digest(World world)
+    {
+        var digest = new StateDigest();
+        foreach (var body in world.Scenes.FindAll<RigidBody>())
+        {
+            digest.Add(body.Transform.Position);
+            digest.Add(body.Transform.Rotation);
+        }
+
+        foreach (var unit in world.Scenes.FindAll<Unit>())
+        {
+            digest.Add(unit.GetAttribute<CharacteristicsTag, HealthAttribute>()?.Value ?? -1);
+        }
+
+        return digest.ToString();
     }
 
     private static CombatTargetAttribute TargetOf(Unit unit) =>

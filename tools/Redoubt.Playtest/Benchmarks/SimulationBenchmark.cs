@@ -31,6 +31,9 @@ internal abstract class SimulationBenchmark : Benchmark
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
     protected abstract Action Stage(World world, int size);
 
+    /// <summary>A digest of the state that the last frame left, for telling whether two runs played the same; none by default.</summary>
+    protected virtual string? Digest(World world) => null;
+
     protected override void Run(ParseResult arguments, Report report)
     {
         var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
@@ -42,23 +45,32 @@ internal abstract class SimulationBenchmark : Benchmark
             Measure(sizes[^1], settle, frames, report);
         }
 
-        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [];
+        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [], digests = [];
         foreach (var size in sizes)
         {
-            var (times, bytes, collections) = Measure(size, settle, frames, report);
+            var (times, bytes, collections, digest) = Measure(size, settle, frames, report);
             stepMs[$"{size}"] = Percentile(times, 0.5);
             p99Ms[$"{size}"] = Percentile(times, 0.99);
             bytesPerFrame[$"{size}"] = bytes;
             fullCollections[$"{size}"] = collections;
+            if (digest is not null)
+            {
+                digests[$"{size}"] = digest;
+            }
         }
 
         (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
         report["fullCollections"] = fullCollections;
+        if (digests.Count > 0)
+        {
+            report["digest"] = digests;
+        }
     }
 
     protected virtual Sandbox Open(Report report) => new(report);
 
-    private (double[] Times, long BytesPerFrame, int FullCollections) Measure(int size, int settle, int frames, Report report)
+    private (double[] Times, long BytesPerFrame, int FullCollections, string? Digest) Measure(
+        int size, int settle, int frames, Report report)
     {
         using var sandbox = Open(report);
         var direct = Stage(sandbox.World, size);
@@ -82,7 +94,8 @@ internal abstract class SimulationBenchmark : Benchmark
             times[i] = Milliseconds(frame);
         }
 
-        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames,
-            GC.CollectionCount(GC.MaxGeneration) - collections);
+        var (bytesPerFrame, fullCollections) =
+            ((GC.GetAllocatedBytesForCurrentThread() - allocated) / frames, GC.CollectionCount(GC.MaxGeneration) - collections);
+        return (times, bytesPerFrame, fullCollections, Digest(sandbox.World));
     }
 }
