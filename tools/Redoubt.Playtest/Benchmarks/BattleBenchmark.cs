@@ -45,10 +45,10 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             """,
     };
 
-    protected override Sandbox Open(Report report)
+    protected override Sandbox Open(Report report, Func<WorldOptions, WorldOptions> configure)
     {
         var content = new ContentLibrary(ContentFolder.Find(), GameApplication.Assemblies, Content);
-        return new Sandbox(report, options => options with { Content = content });
+        return new Sandbox(report, options => configure(options) with { Content = content });
     }
 
     protected override Action Stage(World world, int size)
@@ -107,9 +107,8 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
     }
 
     /// <summary>Every body's pose and every unit's health, in the order of the scenes' trees.</summary>
-    protected override string Digest(World world)
+    protected override bool AddState(World world, ref StateDigest digest)
     {
-        var digest = new StateDigest();
         foreach (var body in world.Scenes.FindAll<RigidBody>())
         {
             digest.Add(body.Transform.Position);
@@ -121,7 +120,7 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             digest.Add(unit.GetAttribute<CharacteristicsTag, HealthAttribute>()?.Value ?? -1);
         }
 
-        return digest.ToString();
+        return true;
     }
 
     private static CombatTargetAttribute TargetOf(Unit unit) =>
