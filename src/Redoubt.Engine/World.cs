@@ -34,6 +34,11 @@ public sealed class World : IDisposable
         Physics = new PhysicsSystem(this);
         Input = new InputSystem(Log);
         Animations = new AnimationPass(Log);
+        if (options.SharedFrom is { } sharedFrom)
+        {
+            Animations.SharedFrom = sharedFrom;
+        }
+
         Tweens = new TweenSet(Clock, Log);
         Scenes = new SceneSet(this);
     }

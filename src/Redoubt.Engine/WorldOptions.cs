@@ -14,6 +14,12 @@ public sealed record WorldOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// How many playing animators it takes to share the working out of their poses among threads; unset, the number from
+    /// which sharing pays. It changes only the speed: the game is the same.
+    /// </summary>
+    public int? SharedFrom { get; init; }
+
     /// <summary>The screen as the game sees it, whatever the size of the window.</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 

@@ -13,23 +13,10 @@ public class RepeatabilityTests
         Assert.NotEqual(here, Heap(seed: 6));
     }
 
-    [Fact]
-    public void A_heap_shared_among_the_solver_threads_lands_where_it_does_on_one()
-    {
-        Assert.Equal(HeapOn(seed: 7, sharedFrom: int.MaxValue), HeapOn(seed: 7, sharedFrom: 0));
-    }
-
-    private static string Heap(int seed) => HeapOn(seed, sharedFrom: null);
-
     /// <summary>Every bit of where a pile of crates and ragdolls ends up.</summary>
-    private static string HeapOn(int seed, int? sharedFrom)
+    private static string Heap(int seed)
     {
         using var yard = new Yard(seed);
-        if (sharedFrom is { } from)
-        {
-            yard.World.Physics.Solver.SharedFrom = from;
-        }
-
         var random = yard.World.Random;
         List<RigidBody> bodies = [];
         for (var i = 0; i < 60; i++)

@@ -1,6 +1,7 @@
 using Redoubt.Desktop;
 using Redoubt.Engine.Injection;
 using Redoubt.Engine.Navigation;
+using Redoubt.Engine.Physics;
 using Redoubt.Game;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
@@ -44,10 +45,10 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             """,
     };
 
-    protected override Sandbox Open(Report report)
+    protected override Sandbox Open(Report report, Func<WorldOptions, WorldOptions> configure)
     {
         var content = new ContentLibrary(ContentFolder.Find(), GameApplication.Assemblies, Content);
-        return new Sandbox(report, options => options with { Content = content });
+        return new Sandbox(report, options => configure(options) with { Content = content });
     }
 
     protected override Action Stage(World world, int size)
@@ -103,6 +104,23 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             unit.Transform.SetPose(place, Rotations.Euler(0, world.Random.Range(0f, 360f), 0));
             unit.RequireAttribute<CharacteristicsTag, HomePositionAttribute>().SetValue(place);
         }
+    }
+
+    /// <summary>Every body's pose and every unit's health, in the order of the scenes' trees.</summary>
+    protected override bool AddState(World world, ref StateDigest digest)
+    {
+        foreach (var body in world.Scenes.FindAll<RigidBody>())
+        {
+            digest.Add(body.Transform.Position);
+            digest.Add(body.Transform.Rotation);
+        }
+
+        foreach (var unit in world.Scenes.FindAll<Unit>())
+        {
+            digest.Add(unit.GetAttribute<CharacteristicsTag, HealthAttribute>()?.Value ?? -1);
+        }
+
+        return true;
     }
 
     private static CombatTargetAttribute TargetOf(Unit unit) =>

@@ -16,6 +16,8 @@ internal abstract class SimulationBenchmark : Benchmark
     private readonly Option<int> _settle;
     private readonly Option<int> _frames;
     private readonly Option<bool> _cold;
+    private readonly Option<int?> _sharedFrom;
+    private readonly Option<int> _digestEvery;
 
     protected SimulationBenchmark(string name, string description, params int[] sizes)
         : base(name, description)
@@ -26,6 +28,10 @@ internal abstract class SimulationBenchmark : Benchmark
         _settle = Option("--settle", "Frames to run before measuring", SettlingFrames);
         _frames = Option("--frames", "Frames to measure", Frames);
         _cold = Option<bool>("--cold", "Skips the run that lets the runtime optimise hot code first");
+        _sharedFrom = Option<int?>(
+            "--shared-from", "Shares the working out of poses among threads from this many animators");
+        _digestEvery = Option<int>(
+            "--digest-every", "Folds the state into the digest every so many frames too, so that a passing difference shows");
     }
 
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
@@ -41,42 +47,61 @@ internal abstract class SimulationBenchmark : Benchmark
     {
     }
 
+    /// <summary>Adds the state that the last frame left to a digest, and tells whether there is any; none by default.</summary>
+    protected virtual bool AddState(World world, ref StateDigest digest) => false;
+
     protected override void Run(ParseResult arguments, Report report)
     {
         var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
         var (settle, frames) = (Math.Max(0, arguments.GetValue(_settle)), Math.Max(1, arguments.GetValue(_frames)));
+        var (sharedFrom, digestEvery) = (arguments.GetValue(_sharedFrom), Math.Max(0, arguments.GetValue(_digestEvery)));
+        Sandbox OpenSandbox() => Open(report, options => options with { SharedFrom = sharedFrom });
 
         // The runtime optimises hot code only after it has run for a while.
         if (!arguments.GetValue(_cold))
         {
-            Measure(sizes[^1], settle, frames, report);
+            Measure(sizes[^1], settle, frames, OpenSandbox, digestEvery);
         }
 
-        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [];
+        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [], digests = [];
         foreach (var size in sizes)
         {
-            var (times, bytes, collections) = Measure(size, settle, frames, report);
+            var (times, bytes, collections, digest) = Measure(size, settle, frames, OpenSandbox, digestEvery);
             stepMs[$"{size}"] = Percentile(times, 0.5);
             p99Ms[$"{size}"] = Percentile(times, 0.99);
             bytesPerFrame[$"{size}"] = bytes;
             fullCollections[$"{size}"] = collections;
             Conclude(size, report);
+            if (digest is not null)
+            {
+                digests[$"{size}"] = digest;
+            }
         }
 
         (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
         report["fullCollections"] = fullCollections;
+        if (digests.Count > 0)
+        {
+            report["digest"] = digests;
+        }
     }
 
-    protected virtual Sandbox Open(Report report) => new(report);
+    protected virtual Sandbox Open(Report report, Func<WorldOptions, WorldOptions> configure) => new(report, configure);
 
-    private (double[] Times, long BytesPerFrame, int FullCollections) Measure(int size, int settle, int frames, Report report)
+    private (double[] Times, long BytesPerFrame, int FullCollections, string? Digest) Measure(
+        int size, int settle, int frames, Func<Sandbox> open, int digestEvery)
     {
-        using var sandbox = Open(report);
+        using var sandbox = open();
         var direct = Stage(sandbox.World, size);
+        var digest = new StateDigest();
         var frame = () =>
         {
             direct();
             sandbox.World.Step(Sandbox.FrameSeconds);
+            if (digestEvery > 0 && sandbox.World.Clock.Frame % digestEvery == 0)
+            {
+                AddState(sandbox.World, ref digest);
+            }
         };
 
         for (var i = 0; i < settle; i++)
@@ -94,7 +119,8 @@ internal abstract class SimulationBenchmark : Benchmark
             Inspect(sandbox.World);
         }
 
-        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames,
-            GC.CollectionCount(GC.MaxGeneration) - collections);
+        var (bytesPerFrame, fullCollections) =
+            ((GC.GetAllocatedBytesForCurrentThread() - allocated) / frames, GC.CollectionCount(GC.MaxGeneration) - collections);
+        return (times, bytesPerFrame, fullCollections, AddState(sandbox.World, ref digest) ? digest.ToString() : null);
     }
 }

@@ -39,12 +39,6 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public SolverWorld World { get; }
 
-    /// <summary>
-    /// The bodies awake from which a step is shared among the solver's threads: fewer are done sooner here than the threads
-    /// take to wake. Contacts and joints are solved in the same order either way, so the results are the same to the bit.
-    /// </summary>
-    public int SharedFrom { get; set; } = 128;
-
     public SolverBody CreateBody()
     {
         var body = World.CreateRigidBody();
@@ -68,7 +62,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
 
         DropOutdatedObstacles();
-        World.Step(Clock.FixedDeltaTime, multiThread: World.RigidBodies.ActiveCount >= SharedFrom);
+        // On the frame's thread alone: shared among the library's own threads, the step let a ragdoll that met the ground
+        // come out a little differently from one run to the next, though it solves in the same order either way.
+        World.Step(Clock.FixedDeltaTime, multiThread: false);
     }
 
     /// <summary>
