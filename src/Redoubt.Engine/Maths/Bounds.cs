@@ -15,6 +15,18 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>The eight corners, each once: what a turned or projected box must take along.</summary>
+    public IEnumerable<Vector3> Corners()
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            yield return new Vector3(
+                (corner & 1) == 0 ? Min.X : Max.X,
+                (corner & 2) == 0 ? Min.Y : Max.Y,
+                (corner & 4) == 0 ? Min.Z : Max.Z);
+        }
+    }
+
     /// <summary>Whether the half line from a point along a direction meets the box.</summary>
     public bool IsCrossedBy(Vector3 origin, Vector3 direction)
     {

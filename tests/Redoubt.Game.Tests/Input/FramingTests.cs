@@ -109,7 +109,7 @@ public sealed class FramingTests
             {
                 if (source.AnchorOf(piece) is { } anchor)
                 {
-                    points.AddRange(Corners(piece.Bounds).Select(corner => camera.WorldToScreenPoint(anchor.ToWorldPoint(corner)).AsVector2()));
+                    points.AddRange(piece.Bounds.Corners().Select(corner => camera.WorldToScreenPoint(anchor.ToWorldPoint(corner)).AsVector2()));
                 }
             }
         }
@@ -127,17 +127,6 @@ public sealed class FramingTests
     }
 
     private static Vector2[] Corners(Area area) => [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
-
-    private static IEnumerable<Vector3> Corners(Bounds bounds)
-    {
-        for (var i = 0; i < 8; i++)
-        {
-            yield return new Vector3(
-                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-        }
-    }
 
     private static Area Enclosing(IEnumerable<Vector2> points) =>
         points.Aggregate(

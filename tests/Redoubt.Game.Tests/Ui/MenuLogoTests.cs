@@ -55,7 +55,7 @@ public sealed class MenuLogoTests
     private static Bounds WorldBounds(Transform transform, Bounds local)
     {
         var world = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var corner in Corners(local))
+        foreach (var corner in local.Corners())
         {
             world = world.Including(transform.ToWorldPoint(corner));
         }
@@ -66,22 +66,11 @@ public sealed class MenuLogoTests
     private static (Vector2 Min, Vector2 Max) OnScreen(TestGame game, Bounds bounds)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in Corners(bounds))
+        foreach (var corner in bounds.Corners())
         {
             (min, max) = (Vector2.Min(min, game.OnScreen(corner)), Vector2.Max(max, game.OnScreen(corner)));
         }
 
         return (min, max);
-    }
-
-    private static IEnumerable<Vector3> Corners(Bounds bounds)
-    {
-        for (var corner = 0; corner < 8; corner++)
-        {
-            yield return new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-        }
     }
 }
