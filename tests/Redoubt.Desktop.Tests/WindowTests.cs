@@ -51,6 +51,29 @@ public sealed class WindowTests
                 components: [ !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }, !Image { sprite: sprites/solid, color: "#FFC700" } ]
         """;
 
+    /// <summary>
+    /// The field under a gold veil over the top half of the screen that reaches the window's edges, and a red crate beside
+    /// the screen that a second camera draws in front of the interface.
+    /// </summary>
+    private const string FieldUnderVeil = """
+        !Scene
+        objects:
+          Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6, layers: Default } ] }
+          Showcase:
+            position: [0, 50, 0]
+            rotation: [90, 0, 0]
+            components: [ !Camera { orthographicSize: 9.6, order: 150, layers: Showcase, background: "#00000000", shadows: false } ]
+          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
+          Red: { layer: Showcase, position: [-10, 1, -4], components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#FF0000", glow: 1 } } ] }
+          Canvas:
+            components: [ !Canvas {} ]
+            children:
+              Veil:
+                components:
+                  - !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }
+                  - !Image { sprite: sprites/solid, color: "#FFC700", reachesWindow: true }
+        """;
+
     /// <summary>A green field that is seen for a second and then, as between two scenes, by no camera at all.</summary>
     private const string FieldThatGoes = """
         !Scene
@@ -102,6 +125,23 @@ public sealed class WindowTests
                 color.Y > 0.25f && color.Y > 2 * color.X && color.Y < 0.6f,
                 $"At {beside} beside the screen the field should show in shade, and shows as {game.ColorAt(beside)}");
         }
+    }
+
+    [Fact]
+    public void In_a_wide_window_a_picture_that_reaches_its_edges_and_what_later_cameras_see_go_on_beside_the_screen()
+    {
+        using var game = new RunningGame(FieldUnderVeil);
+        game.Resize(900, 500);
+
+        game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold) && game.Shows(new Vector2(540, 400), "#40C040"));
+        foreach (var beside in new Vector2[] { new(-500, 1500), new(1600, 1500), new(-1100, 1900), new(2100, 1000) })
+        {
+            Assert.True(game.Shows(beside, Gold), $"At {beside} the veil should reach, and shows {game.ColorAt(beside)}");
+        }
+
+        Assert.True(game.Shows(new Vector2(-460, 560), "#FF0000"), $"The crate beside shows as {game.ColorAt(new Vector2(-460, 560))}");
+        var below = game.ColorAt(new Vector2(1600, 400)).ToVector();
+        Assert.True(below.Y > 2 * below.X && below.Y < 0.6f, $"Below the veil the field should show in shade: {game.ColorAt(new Vector2(1600, 400))}");
     }
 
     [Fact]
