@@ -5,7 +5,10 @@ using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Core.Loading;
 
-/// <summary>Loads the basic scenes at start-up, then swaps one scene set for the next behind the loading screen.</summary>
+/// <summary>
+/// Loads the basic scenes at start-up, then swaps one scene set for the next behind the loading screen, which takes away
+/// whatever else was shown.
+/// </summary>
 public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiManager, AssetsManager assetsManager) : IEntryPoint
 {
 
@@ -39,8 +42,10 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         assetsManager.RevokeQueuedContracts();
         var loadingScreen = await uiManager.ShowUiElement<LoadingScreen>(UiLayers.Loading);
 
-        // The old scenes go only once nothing of them shows through, and the new ones show only as the screen clears.
+        // What was shown stays under the screen as it comes up, so that no frame shows the bare field, and goes with
+        // the old scenes once nothing of them shows through. The new ones show only as the screen clears.
         await Wait.Until(() => loadingScreen.Covers);
+        uiManager.HideAllUiElementsBut(loadingScreen);
         try
         {
             await Swap(loadingData, loadingScreen);
