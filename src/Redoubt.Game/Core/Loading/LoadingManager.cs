@@ -92,22 +92,18 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         var scenes = loadingData.LoadingParameters;
         for (var i = 0; i < scenes.Count; i++)
         {
-            // A scene is built whole in one frame, so it has no share of its own to show while it is on its way.
-            var load = StartLoading(scenes[i]);
-            while (!load.IsCompleted)
-            {
-                loadingScreen.SetProgress((float)i / scenes.Count);
-                await Wait.NextFrame();
-            }
-
-            Activate(scenes[i], await load);
+            var done = i;
+            loadingScreen.SetProgress((float)done / scenes.Count);
+            var scene = await StartLoading(scenes[i], share => loadingScreen.SetProgress((done + share) / scenes.Count));
+            loadingScreen.SetProgress((done + 1f) / scenes.Count);
+            Activate(scenes[i], scene);
         }
     }
 
     private async Flow LoadScene(LoadingParameters parameters) => Activate(parameters, await StartLoading(parameters));
 
-    private Flow<Scene> StartLoading(LoadingParameters parameters) =>
-        _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode);
+    private Flow<Scene> StartLoading(LoadingParameters parameters, Action<float>? onProgress = null) =>
+        _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode, onProgress);
 
     private void Activate(LoadingParameters parameters, Scene scene)
     {
