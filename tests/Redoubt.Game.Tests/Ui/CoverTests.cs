@@ -1,3 +1,4 @@
+using Redoubt.Engine.Ui;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Rewards;
@@ -56,11 +57,26 @@ public sealed class CoverTests
     {
         using var game = new TestGame();
         Reach(game, mission: 9);
+        game.Press("Cards Tab", thenRun: 1);
+        var (top, bottom) = (Edges(game, "Deck").Top, Edges(game, "Offers").Bottom);
+        game.Press("Menu Tab");
+
         Grant(game, [.. Cards.Select(card => (card, 1))]);
         game.Press("Cards Tab", thenRun: 1);
 
         AssertClear(Watch(game, seconds: 0.5f));
         Assert.False(game.Shows("Collection"));
+        Assert.Equal(top, Edges(game, "Deck").Top, 1);
+        Assert.Equal(bottom, Edges(game, "Offers").Bottom, 1);
+        Assert.Equal(Edges(game, "Deck").Bottom - 10, Edges(game, "Offers").Top, 1);
+    }
+
+    /// <summary>Where a shelf of the cards screen begins and ends, in screen units from the bottom.</summary>
+    private static (float Top, float Bottom) Edges(TestGame game, string shelf)
+    {
+        var rect = Assert.Single(game.Visible<UiRect>("Shelves/" + shelf));
+        var (low, high) = (rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Min, 0)), rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Max, 0)));
+        return (high.Y, low.Y);
     }
 
     private static void AssertClear(List<string> found) => Assert.True(found.Count == 0, string.Join('\n', found.Distinct()));
