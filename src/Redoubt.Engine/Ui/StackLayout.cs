@@ -8,7 +8,7 @@ public abstract class StackLayout(Vector2 direction) : LayoutGroup
 
     [Authored] public float Spacing { get; set; }
 
-    /// <summary>Whether the items grow alike along the axis to fill the room that they leave, as when one of them is put away.</summary>
+    /// <summary>Whether the items grow alike along the axis to fill the room that they leave, as when one is put away.</summary>
     [Authored] public bool Stretch { get; set; }
 
     private protected override void Place(List<UiRect> items, Area bounds)

@@ -179,8 +179,11 @@ public sealed class LifecycleTests : IDisposable
         Assert.Empty(Scenes.FindAll<Probe>());
     }
 
-    private static string Crowd(int count, string last) =>
-        $"!Scene {{ objects: {{ {string.Concat(Enumerable.Range(0, count).Select(i => $"P{i}: {{ extends: probe }}, "))}Last: {{ components: [ {last} ] }} }} }}";
+    private static string Crowd(int count, string last)
+    {
+        var probes = string.Concat(Enumerable.Range(0, count).Select(i => $"P{i}: {{ extends: probe }}, "));
+        return $"!Scene {{ objects: {{ {probes}Last: {{ components: [ {last} ] }} }} }}";
+    }
 
     private Scene Load(string address) => Scenes.LoadNow(address, SceneLoadMode.Additive);
 

@@ -105,8 +105,11 @@ public sealed class LoadingManagerTests : IDisposable
     }
 
     /// <summary>A scene of so many objects, each with a component.</summary>
-    private static string Crowded(int count) =>
-        $"!Scene {{ objects: {{ {string.Join(", ", Enumerable.Range(0, count).Select(i => $"O{i}: {{ components: [ !CanvasGroup {{}} ] }}"))} }} }}";
+    private static string Crowded(int count)
+    {
+        var objects = Enumerable.Range(0, count).Select(i => $"O{i}: {{ components: [ !CanvasGroup {{}} ] }}");
+        return $"!Scene {{ objects: {{ {string.Join(", ", objects)} }} }}";
+    }
 
     private static LoadingData Set(params LoadingParameters[] scenes) => new() { LoadingParameters = [.. scenes] };
 

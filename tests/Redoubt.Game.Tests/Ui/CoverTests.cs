@@ -75,7 +75,8 @@ public sealed class CoverTests
     private static (float Top, float Bottom) Edges(TestGame game, string shelf)
     {
         var rect = Assert.Single(game.Visible<UiRect>("Shelves/" + shelf));
-        var (low, high) = (rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Min, 0)), rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Max, 0)));
+        var low = rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Min, 0));
+        var high = rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Max, 0));
         return (high.Y, low.Y);
     }
 

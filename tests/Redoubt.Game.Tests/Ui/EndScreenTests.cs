@@ -153,7 +153,8 @@ public sealed class EndScreenTests
             foreach (var quad in list.Quads)
             {
                 var (min, max) = (Vector2.Min(quad.A.Position, quad.C.Position), Vector2.Max(quad.A.Position, quad.C.Position));
-                if (quad.Paint.Tint.W >= 0.75f && min is { X: <= 0, Y: <= 0 } && max.X >= world.ScreenSize.X && max.Y >= world.ScreenSize.Y)
+                if (quad.Paint.Tint.W >= 0.75f && min is { X: <= 0, Y: <= 0 } && max.X >= world.ScreenSize.X
+                    && max.Y >= world.ScreenSize.Y)
                 {
                     return true;
                 }

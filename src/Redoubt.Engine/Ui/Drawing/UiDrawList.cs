@@ -77,8 +77,10 @@ public sealed class UiDrawList
 
         var (low, high) = (Vector2.Transform(area.Min, toScreen), Vector2.Transform(area.Max, toScreen));
         (low, high) = (Vector2.Min(low, high), Vector2.Max(low, high));
-        low = new Vector2(IsOn(low.X, _screen.Min.X) ? Window.Min.X : low.X, IsOn(low.Y, _screen.Min.Y) ? Window.Min.Y : low.Y);
-        high = new Vector2(IsOn(high.X, _screen.Max.X) ? Window.Max.X : high.X, IsOn(high.Y, _screen.Max.Y) ? Window.Max.Y : high.Y);
+        low = new Vector2(
+            IsOn(low.X, _screen.Min.X) ? Window.Min.X : low.X, IsOn(low.Y, _screen.Min.Y) ? Window.Min.Y : low.Y);
+        high = new Vector2(
+            IsOn(high.X, _screen.Max.X) ? Window.Max.X : high.X, IsOn(high.Y, _screen.Max.Y) ? Window.Max.Y : high.Y);
         var (min, max) = (Vector2.Transform(low, toLocal), Vector2.Transform(high, toLocal));
         return new Area(Vector2.Min(min, max), Vector2.Max(min, max));
 
