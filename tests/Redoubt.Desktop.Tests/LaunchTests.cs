@@ -8,6 +8,7 @@ public sealed class LaunchTests
     [InlineData("", "no display")]
     [InlineData("--window 540", "'540' is not a size")]
     [InlineData("--window 0x960", "'0x960' is not a size")]
+    [InlineData("--window 360x640", "at least 405x720")]
     [InlineData("--window", "--window")]
     [InlineData("--seed lucky", "lucky")]
     [InlineData("--fullscreen", "--fullscreen")]

@@ -61,6 +61,9 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimized(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepAtLeastSmallest(e.window.data1, e.window.data2);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Queue.MouseMoved(MousePoint(e.motion.x, e.motion.y));
                 break;

@@ -1,4 +1,5 @@
 using Redoubt.Desktop.Drawing;
+using Redoubt.Desktop.Windowing;
 using Redoubt.Engine.Ui;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
@@ -19,7 +20,8 @@ namespace Redoubt.Playtest.Shots;
 /// </summary>
 internal sealed class WindowTour(Report report, Photographer photographer, Action<string, Picture> save)
 {
-    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920), (360, 640), (1280, 720), (1920, 1080)];
+    private static readonly (int Width, int Height)[] Windows =
+        [(540, 960), (1080, 1920), (GameWindow.Smallest.Width, GameWindow.Smallest.Height), (1280, 720), (1920, 1080)];
 
     public void Walk()
     {
