@@ -209,7 +209,8 @@ public sealed class DatabaseManagerTests : IDisposable
     {
         _game.WriteRecord(Key, "[1]");
 
-        Assert.False(Database.Record<List<int>>(Key, (_, _) => throw new InvalidDataException("Nothing in it holds.")).TryLoad(out _));
+        var record = Database.Record<List<int>>(Key, (_, _) => throw new InvalidDataException("Nothing in it holds."));
+        Assert.False(record.TryLoad(out _));
 
         _game.ExpectError("\"Notes\" is damaged");
         Assert.Equal("[1]", File.ReadAllText(_game.PathOfRecord(Key) + ".damaged-1"));
