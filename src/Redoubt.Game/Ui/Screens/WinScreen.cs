@@ -5,7 +5,7 @@ using Redoubt.Game.Ui.Buttons;
 
 namespace Redoubt.Game.Ui.Screens;
 
-/// <summary>Follows a victory. Its sequence raises the level and hands out the rewards; continuing loads that level.</summary>
+/// <summary>Follows a victory. Its sequence shows what the win paid; continuing loads the next level.</summary>
 public sealed class WinScreen : AbstractScreen
 {
     [Authored] private Button _continueButton = null!;
