@@ -12,7 +12,7 @@ internal sealed class RunningGame : IDisposable
 
     private static readonly object[] Screen = ["--window", "360x640", "--seed", 1];
 
-    private readonly VirtualDisplay _display = new();
+    private readonly VirtualDisplay _display;
     private readonly TemporaryFolder _folder = new();
     private readonly string _program;
     private readonly object[] _arguments;
@@ -23,6 +23,9 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Where the game's screen is expected on the display.</summary>
     private (Vector2 Middle, float Scale) _placement;
+
+    /// <summary>The window's top left corner on the display: a window manager's frame puts it below the title bar.</summary>
+    private Vector2 _corner;
 
     /// <summary>Starts the game on a new data folder. A scene, if one is given, is played in place of the game's first.</summary>
     public RunningGame(string? firstScene = null, params (string Name, string Value)[] variables)
@@ -35,8 +38,10 @@ internal sealed class RunningGame : IDisposable
     {
     }
 
-    private RunningGame(string? firstScene, string? dataFolder, (string Name, string Value)[] variables)
+    private RunningGame(
+        string? firstScene, string? dataFolder, (string Name, string Value)[] variables, bool hasWindowManager = false)
     {
+        _display = new VirtualDisplay(hasWindowManager);
         DataFolder = dataFolder ?? Path.Combine(_folder.Path, "data");
         object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
         (_program, _arguments, _variables) = (Executable, ["--data-dir", DataFolder, .. Screen, .. content], variables);
@@ -46,12 +51,16 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Starts the Windows build under Wine, which keeps its records where Windows would.</summary>
     public RunningGame(Wine wine)
     {
+        _display = new VirtualDisplay();
         DataFolder = wine.DataFolder;
         (_program, _arguments, _variables) = (wine.Program, [wine.Game, .. Screen], wine.Variables);
         _process = Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Starts the game on a new data folder, in the frame that a desktop's window manager puts round it.</summary>
+    public static RunningGame InFrame() => new(firstScene: null, dataFolder: null, [], hasWindowManager: true);
 
     /// <summary>What has been logged since the last start.</summary>
     public string Log => Read("redoubt.log")[_earlierLog..];
@@ -65,6 +74,9 @@ internal sealed class RunningGame : IDisposable
                 WaitUntil(() => Log.Length > 0);
                 _window = Xdotool("search", "--sync", "--name", "^Redoubt$");
                 Xdotool("windowmove", "--sync", _window, 0, 0);
+                var corner = Xdotool("mousemove", "--window", _window, 0, 0, "getmouselocation", "--shell").Split('\n')
+                    .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+                _corner = new Vector2(corner["X"], corner["Y"]);
                 Expect(360, 640);
             }
 
@@ -170,6 +182,19 @@ internal sealed class RunningGame : IDisposable
         Assert.EndsWith("Quit\n", Log);
     }
 
+    /// <summary>
+    /// Clicks the close button at the right end of the title bar, and fails unless the game then ends in good order, having
+    /// logged no error. Only a game <see cref="InFrame"/> has one.
+    /// </summary>
+    public void PressCloseButton()
+    {
+        _ = Window;
+        var button = _corner + new Vector2(_placement.Middle.X * 2, 0) - new Vector2(VirtualDisplay.TitleHeight / 2f);
+        Xdotool("mousemove", (int)button.X, (int)button.Y, "click", 1);
+        EndsInGoodOrder();
+        Assert.DoesNotContain("Error:", Log);
+    }
+
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
     {
@@ -200,7 +225,7 @@ internal sealed class RunningGame : IDisposable
     private (int X, int Y) PixelOf(Vector2 point)
     {
         _ = Window;
-        var pixel = _placement.Middle + (new Vector2(point.X - 540, 960 - point.Y) * _placement.Scale);
+        var pixel = _corner + _placement.Middle + (new Vector2(point.X - 540, 960 - point.Y) * _placement.Scale);
         return ((int)pixel.X, (int)pixel.Y);
     }
 
