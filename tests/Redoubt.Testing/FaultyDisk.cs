@@ -46,5 +46,15 @@ public sealed class FaultyDisk : IFileSystem
         _disk.Move(source, destination, overwrite);
     }
 
+    public void Delete(string path)
+    {
+        if (Fails(nameof(Delete), path))
+        {
+            throw Failure();
+        }
+
+        _disk.Delete(path);
+    }
+
     private static IOException Failure() => new("The disk failed.");
 }

@@ -18,7 +18,7 @@ public sealed class DiskFileSystem : IFileSystem
     public void Append(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read | FileShare.Delete);
         var end = RandomAccess.GetLength(file);
         try
         {
@@ -26,11 +26,19 @@ public sealed class DiskFileSystem : IFileSystem
         }
         catch (IOException)
         {
-            // A full disk takes what fits, and that stump would spoil the next line as well.
+            // A full disk takes what fits, and that stump would spoil the next line as well. A file that held nothing,
+            // most likely made just now, would stay behind empty.
             RandomAccess.SetLength(file, end);
+            if (end == 0)
+            {
+                File.Delete(path);
+            }
+
             throw;
         }
     }
 
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
+
+    public void Delete(string path) => File.Delete(path);
 }

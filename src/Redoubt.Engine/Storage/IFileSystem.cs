@@ -1,6 +1,9 @@
 namespace Redoubt.Engine.Storage;
 
-/// <summary>The file operations that saving needs, so that a test can fail each of them. Called from any thread.</summary>
+/// <summary>
+/// The file operations that saving needs, so that a test can fail each of them. Called from any thread. A failure is an
+/// <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// </summary>
 public interface IFileSystem
 {
     bool Exists(string path);
@@ -15,4 +18,7 @@ public interface IFileSystem
 
     /// <summary>Renames a file in one step.</summary>
     void Move(string source, string destination, bool overwrite);
+
+    /// <summary>Removes the file, if there is one.</summary>
+    void Delete(string path);
 }

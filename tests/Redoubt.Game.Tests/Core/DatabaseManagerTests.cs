@@ -82,6 +82,7 @@ public sealed class DatabaseManagerTests : IDisposable
         }
 
         _game.ExpectError("\"Notes\" could not be saved");
+        Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.tmp"));
         _game.Disk.Fails = (_, _) => false;
         _game.RunUntil(() => _game.ReadRecord(Key) == "the new text", seconds: 3);
     }
