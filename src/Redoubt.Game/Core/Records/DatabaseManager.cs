@@ -11,6 +11,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly World _world = World.Current;
     private readonly OrderedDictionary<string, QueuedRecord> _provideQueue = [];
     private readonly DatabaseConfig _databaseConfig;
+    private bool _isHeld;
 
     public DatabaseManager(DatabaseConfig databaseConfig)
     {
@@ -63,6 +64,12 @@ public sealed class DatabaseManager : IDisposable
             WriteUntilSaved(queued).Forget();
         }
     }
+
+    /// <summary>
+    /// Writes no record for the rest of the run, not even one that waits already. The records of a profile change
+    /// together, so while one of them stays as it was on the disk, so must all the others.
+    /// </summary>
+    internal void HoldAll() => _isHeld = true;
 
     /// <summary>Moves the key's file out of the way for good, and returns its new name.</summary>
     internal string SetAside(string key) => _world.Storage.SetAside(FileOf(key));
@@ -129,7 +136,11 @@ public sealed class DatabaseManager : IDisposable
 
     private void BeginWrite(QueuedRecord record)
     {
-        if (record.Text is { } text)
+        if (_isHeld)
+        {
+            record.Text = null;
+        }
+        else if (record.Text is { } text)
         {
             (record.Text, record.TextInWrite) = (null, text);
             record.Write = _world.Storage.BeginReplace(FileOf(record.Key), text());
