@@ -123,6 +123,7 @@ public sealed class SavedProfileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Exists")]
     [InlineData("Read")]
     public void A_run_that_cannot_read_one_record_saves_no_record_so_a_win_in_it_counts_with_its_rewards_or_not_at_all(
         string failing)

@@ -6,8 +6,13 @@ namespace Redoubt.Engine.Storage;
 /// </summary>
 public interface IFileSystem
 {
+    /// <summary>
+    /// Whether there is anything at the path. False only when the system says that there is no such file: a look that
+    /// fails throws, since it may hide a file that holds something.
+    /// </summary>
     bool Exists(string path);
 
+    /// <summary>The whole file. It never waits on a pipe or a device, and throws where anything else is in its place.</summary>
     byte[] Read(string path);
 
     /// <summary>Creates or truncates the file, its folder included, and returns once the bytes are on the disk.</summary>

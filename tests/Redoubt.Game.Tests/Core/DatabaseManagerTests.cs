@@ -173,6 +173,7 @@ public sealed class DatabaseManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Exists", "[1]", "\"Notes\" cannot be read")]
     [InlineData("Read", "[1]", "\"Notes\" cannot be read")]
     [InlineData("Move", "garbage", "\"Notes\" is damaged and starts afresh. The file cannot be moved")]
     public void A_record_that_the_disk_will_not_read_or_move_aside_is_left_as_it_is_and_never_saved_over(

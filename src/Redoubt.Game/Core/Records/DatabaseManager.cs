@@ -27,19 +27,19 @@ public sealed class DatabaseManager : IDisposable
     public SavedRecord<T> Record<T>(
         string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal) => new(this, key, mend, order);
 
+    /// <summary>False only when the system says that there is no such file: a look that fails throws.</summary>
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
 
     /// <summary>The text in the key's file, converted. Text that still waits to be written is not seen.</summary>
     public string Receive(string key)
     {
-        if (!Contain(key))
+        if (TryReceive(key) is { } text)
         {
-            _world.Log.Error("Provided key is not exist in database");
-            return "";
+            return text;
         }
 
-        var stored = _world.Storage.Read(FileOf(key));
-        return _databaseConfig.DatabaseConverters.Aggregate(stored, (text, converter) => converter.Convert(text));
+        _world.Log.Error("Provided key is not exist in database");
+        return "";
     }
 
     /// <summary>Schedules a write. The last text given before it begins is the one written.</summary>
@@ -63,6 +63,18 @@ public sealed class DatabaseManager : IDisposable
             _provideQueue[key] = queued = new QueuedRecord(key, order) { Text = text };
             WriteUntilSaved(queued).Forget();
         }
+    }
+
+    /// <summary>Like <see cref="Receive"/>, but null when there is no file, which is no error.</summary>
+    internal string? TryReceive(string key)
+    {
+        if (!Contain(key))
+        {
+            return null;
+        }
+
+        var stored = _world.Storage.Read(FileOf(key));
+        return _databaseConfig.DatabaseConverters.Aggregate(stored, (text, converter) => converter.Convert(text));
     }
 
     /// <summary>

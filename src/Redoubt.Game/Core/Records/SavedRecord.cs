@@ -28,7 +28,7 @@ public sealed class SavedRecord<T>
     public bool TryLoad(out T? value)
     {
         value = default;
-        if (!_database.Contain(_key) || ReadText() is not { } text)
+        if (ReadText() is not { } text)
         {
             return false;
         }
@@ -84,7 +84,7 @@ public sealed class SavedRecord<T>
     {
         try
         {
-            return _database.Receive(_key);
+            return _database.TryReceive(_key);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
