@@ -19,6 +19,7 @@ internal sealed class RunningGame : IDisposable
     private readonly (string Name, string Value)[] _variables;
     private Process _process;
     private int _earlierLog;
+    private bool _isWrapped;
     private string? _window;
 
     /// <summary>Where the game's screen is expected on the display.</summary>
@@ -61,6 +62,17 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Starts the game on a new data folder, in the frame that a desktop's window manager puts round it.</summary>
     public static RunningGame InFrame() => new(firstScene: null, dataFolder: null, [], hasWindowManager: true);
+
+    /// <summary>The game's own process, which a wrapper starts as its child.</summary>
+    private int GameId
+    {
+        get
+        {
+            var children = $"/proc/{_process.Id}/task/{_process.Id}/children";
+            WaitUntil(() => !_isWrapped || File.ReadAllText(children).Length > 0);
+            return _isWrapped ? int.Parse(File.ReadAllText(children).Split(' ')[0]) : _process.Id;
+        }
+    }
 
     /// <summary>What has been logged since the last start.</summary>
     public string Log => Read("redoubt.log")[_earlierLog..];
@@ -160,7 +172,7 @@ internal sealed class RunningGame : IDisposable
 
     public void QuitDespiteErrors(string signal = "TERM")
     {
-        _process.Signal(signal);
+        Tool.Signal(GameId, signal);
         EndsInGoodOrder();
     }
 
@@ -198,16 +210,21 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
     }
 
-    /// <summary>Starts the game anew on the same data folder, once it has quit or been killed.</summary>
-    public void StartAgain()
+    /// <summary>
+    /// Starts the game anew on the same data folder, once it has quit or been killed. A wrapper, if one is given, is a
+    /// command that runs the game in its turn, as strace does.
+    /// </summary>
+    public void StartAgain(params object[] wrapper)
     {
-        (_earlierLog, _window) = (_earlierLog + Log.Length, null);
+        (_earlierLog, _window, _isWrapped) = (_earlierLog + Log.Length, null, wrapper.Length > 0);
         _process.Dispose();
-        _process = Tool.Start(_program, _arguments, _display.Name, _variables);
+        _process = wrapper is [var program, .. var arguments]
+            ? Tool.Start($"{program}", [.. arguments, _program, .. _arguments], _display.Name, _variables)
+            : Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public void Dispose()
