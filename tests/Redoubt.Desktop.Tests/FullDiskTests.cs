@@ -8,8 +8,10 @@ public sealed class FullDiskTests
     private const int BlockSize = 4096;
     private const string Events = "analytics-events.jsonl";
 
-    [Fact]
-    public void On_a_full_disk_the_game_starts_plays_on_keeps_its_records_and_catches_up_when_there_is_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_full_disk_the_game_starts_plays_on_keeps_its_records_and_catches_up_when_there_is_room(bool takesEmptyFiles)
     {
         using var disk = new SmallDisk();
         using var game = new RunningGame(disk);
@@ -20,10 +22,11 @@ public sealed class FullDiskTests
         Pad(game, Events);
         Pad(game, "redoubt.log");
         var saved = SavedFiles(game);
-        disk.Fill();
+        disk.Fill(takesEmptyFiles);
         game.StartAgain();
         game.WinFirstMission();
         Assert.Equal(saved, SavedFiles(game));
+        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), path => path.EndsWith(".tmp") || File.ReadAllText(path) is "");
 
         disk.Free();
         game.WaitUntil(() => game.Read("Levels.database").Contains("[2,2,1]"));

@@ -9,8 +9,11 @@ public sealed class KillTests(ITestOutputHelper output)
 {
     private const int LongestLifeSeconds = 30;
 
-    /// <summary>A win is counted 4.4 s after the last shot and written 2 s later. The rest allows for a slow machine.</summary>
-    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(15);
+    /// <summary>
+    /// A win is counted with its rewards at the last shot, and written 2 s of game time later: a kill loses at most a win
+    /// that young, however the victory screen has got on. The rest allows for a slow machine, whose game time runs behind.
+    /// </summary>
+    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(5);
 
     [Fact]
     public void Killed_at_any_moment_the_game_starts_again_with_every_record_and_all_but_its_last_seconds()

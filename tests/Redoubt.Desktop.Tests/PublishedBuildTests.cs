@@ -10,7 +10,8 @@ public sealed class PublishedBuildTests
     [InlineData("osx-arm64", "Redoubt.Desktop", "libcoreclr.dylib", "libSDL3.dylib")]
     [InlineData("osx-x64", "Redoubt.Desktop", "libcoreclr.dylib", "libSDL3.dylib")]
     [InlineData("linux-arm64", "Redoubt.Desktop", "libcoreclr.so", "libSDL3.so")]
-    public void A_published_game_carries_its_content_and_native_code_built_for_its_own_system(string system, params string[] files)
+    public void A_published_game_carries_its_content_and_native_code_built_for_its_own_system(
+        string system, params string[] files)
     {
         var folder = Builds.Of(system);
 

@@ -42,14 +42,21 @@ public sealed class WindowTests
         !Scene
         objects:
           Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] }
-          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
-          Red: { position: [3, 1, -4], components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#FF0000", glow: 1 } } ] }
-          Blue: { position: [-10, 1, -4], components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#0000FF", glow: 1 } } ] }
+          Field:
+            components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ]
+          Red:
+            position: [3, 1, -4]
+            components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#FF0000", glow: 1 } } ]
+          Blue:
+            position: [-10, 1, -4]
+            components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#0000FF", glow: 1 } } ]
           Canvas:
             components: [ !Canvas {} ]
             children:
               Panel:
-                components: [ !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }, !Image { sprite: sprites/solid, color: "#FFC700" } ]
+                components:
+                  - !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }
+                  - !Image { sprite: sprites/solid, color: "#FFC700" }
         """;
 
     /// <summary>
@@ -88,9 +95,12 @@ public sealed class WindowTests
         !Scene
         objects:
           Director:
-            components: [ !ClipPlayer { playWhenEnabled: true, clip: { length: 1, parts: { Camera: { active: { 0: true, 1: false } } } } } ]
-            children: { Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] } }
-          Field: { components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ] }
+            components:
+              - !ClipPlayer { playWhenEnabled: true, clip: { length: 1, parts: { Camera: { active: { 0: true, 1: false } } } } }
+            children:
+              Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] }
+          Field:
+            components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ]
         """;
 
     private static readonly Vector2 Low = new(140, 160);
@@ -128,7 +138,9 @@ public sealed class WindowTests
         game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold) && game.Shows(new Vector2(540, 400), "#40C040"));
         Assert.True(game.Shows(new Vector2(840, 560), "#FF0000"));
         var blue = game.ColorAt(new Vector2(-460, 560)).ToVector();
-        Assert.True(blue.Z > 0.25f && blue.Z > 3 * blue.X, $"The blue crate beside the screen shows as {game.ColorAt(new Vector2(-460, 560))}");
+        Assert.True(
+            blue.Z > 0.25f && blue.Z > 3 * blue.X,
+            $"The blue crate beside the screen shows as {game.ColorAt(new Vector2(-460, 560))}");
 
         foreach (var beside in new Vector2[] { new(-500, 400), new(-500, 1500), new(1600, 400), new(1600, 1500) })
         {
@@ -166,7 +178,8 @@ public sealed class WindowTests
 
         game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#000000"));
         var beside = game.ColorAt(new Vector2(-500, 960)).ToVector();
-        Assert.True(beside.Y > 0.25f && beside.Y > 2 * beside.X, $"Beside the screen shows {game.ColorAt(new Vector2(-500, 960))}");
+        Assert.True(
+            beside.Y > 0.25f && beside.Y > 2 * beside.X, $"Beside the screen shows {game.ColorAt(new Vector2(-500, 960))}");
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class OldProfileTests : IDisposable
 
         var upgrades = _game.Get<UpgradeManager>();
         Assert.Equal(Saved<bool>(UpgradeManager.FirstUpgradeKey), upgrades.IsFirstUpgrade);
-        Assert.All(Saved<Dictionary<string, int>>("Upgrades"), card => Assert.Equal(card.Value, upgrades.GetUpgradeLevel(card.Key)));
+        Assert.All(
+            Saved<Dictionary<string, int>>("Upgrades"), card => Assert.Equal(card.Value, upgrades.GetUpgradeLevel(card.Key)));
 
         var equipments = _game.Get<EquipmentsManager>();
         Assert.Equal(Saved<bool>(EquipmentsManager.FirstEquipKey), equipments.IsFirstEquip);

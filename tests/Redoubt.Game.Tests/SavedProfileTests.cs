@@ -12,6 +12,7 @@ using Redoubt.Game.Economy.Tokens;
 using Redoubt.Game.Progression.Cases;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Quests;
+using Redoubt.Game.Progression.Rewards;
 using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Progression.Upgrades;
 
@@ -121,25 +122,29 @@ public sealed class SavedProfileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_record_that_the_disk_fails_to_read_keeps_its_file_and_the_next_run_has_all_of_the_progress()
+    [Theory]
+    [InlineData("Exists")]
+    [InlineData("Read")]
+    public void A_run_that_cannot_read_one_record_saves_no_record_so_a_win_in_it_counts_with_its_rewards_or_not_at_all(
+        string failing)
     {
         _game.Restart();
         var played = State();
         foreach (var key in Keys)
         {
-            string? before = null;
+            Dictionary<string, string?> before = [];
             _game.Restart(() =>
             {
-                before = _game.ReadRecord(key);
-                _game.Disk.Fails = (operation, path) => operation == "Read" && Path.GetFileName(path) == key + ".database";
+                before = Files();
+                _game.Disk.Fails = (operation, path) => operation == failing && Path.GetFileName(path) == key + ".database";
             });
             _game.Disk.Fails = (_, _) => false;
-            _game.Get<InventoriesManager>().AddItem(ItemIds.Money, 0);
+            _game.Get<LevelsManager>().IncreaseLevel();
+            _game.Get<RewardsManager>().ReceiveAll([new ItemReward(ItemIds.Money, 100), new ItemReward("Rifle Platoon", 2)]);
             _game.Restart();
 
             _game.ExpectError($"\"{key}\" cannot be read");
-            Assert.Equal(before, _game.ReadRecord(key));
+            Assert.Equal(before, Files());
             Assert.Equal(played, State());
             Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
         }

@@ -10,7 +10,7 @@ public sealed class FaultyDisk : IFileSystem
     /// <summary>Asked before each operation, with its name and path, on the thread that performs it.</summary>
     public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public bool Exists(string path) => Fails(nameof(Exists), path) ? throw Failure() : _disk.Exists(path);
 
     public byte[] Read(string path) => Fails(nameof(Read), path) ? throw Failure() : _disk.Read(path);
 
@@ -44,6 +44,16 @@ public sealed class FaultyDisk : IFileSystem
         }
 
         _disk.Move(source, destination, overwrite);
+    }
+
+    public void Delete(string path)
+    {
+        if (Fails(nameof(Delete), path))
+        {
+            throw Failure();
+        }
+
+        _disk.Delete(path);
     }
 
     private static IOException Failure() => new("The disk failed.");

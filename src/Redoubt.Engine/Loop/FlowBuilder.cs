@@ -15,7 +15,8 @@ public readonly struct FlowBuilder(Flow flow)
     public void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    [SuppressMessage("Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
+    [SuppressMessage(
+        "Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
     public void SetStateMachine(IAsyncStateMachine machine)
     {
     }
@@ -45,7 +46,8 @@ public readonly struct FlowBuilder<T>(Flow<T> flow)
     public void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    [SuppressMessage("Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
+    [SuppressMessage(
+        "Style", "IDE0060", Justification = "The compiler calls this very signature; a flow keeps no boxed machine.")]
     public void SetStateMachine(IAsyncStateMachine machine)
     {
     }

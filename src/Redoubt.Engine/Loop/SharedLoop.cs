@@ -68,7 +68,9 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     private void Take()
     {
         var (body, count) = (_body!, _count);
-        for (var first = Interlocked.Add(ref _next, Batch) - Batch; first < count; first = Interlocked.Add(ref _next, Batch) - Batch)
+        for (var first = Interlocked.Add(ref _next, Batch) - Batch;
+             first < count;
+             first = Interlocked.Add(ref _next, Batch) - Batch)
         {
             for (var i = first; i < Math.Min(first + Batch, count); i++)
             {

@@ -28,7 +28,9 @@ public sealed class Transform : IDestroyable
     /// </summary>
     public event Action? OnMoved;
 
-    /// <summary>Counts the times that the world pose went out of date, which are the times that <see cref="OnMoved"/> was raised.</summary>
+    /// <summary>
+    /// Counts the times that the world pose went out of date, which are the times that <see cref="OnMoved"/> was raised.
+    /// </summary>
     internal int Moves { get; private set; }
 
     public SceneObject SceneObject { get; }

@@ -11,13 +11,24 @@ public sealed class DataStore(string folder, IFileSystem fileSystem)
 
     public string Read(string name) => Encoding.UTF8.GetString(fileSystem.Read(PathOf(name))).TrimStart('\uFEFF');
 
-    /// <summary>Wherever this fails or the power goes, the file holds its old text or the new one.</summary>
+    /// <summary>
+    /// Wherever this fails or the power goes, the file holds its old text or the new one. A failure takes away what it
+    /// wrote beside the file.
+    /// </summary>
     public void Replace(string name, string text)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
-        fileSystem.Write(temporary, Encoding.UTF8.GetBytes(text));
-        fileSystem.Move(temporary, path, overwrite: true);
+        try
+        {
+            fileSystem.Write(temporary, Encoding.UTF8.GetBytes(text));
+            fileSystem.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            Remove(temporary);
+            throw;
+        }
     }
 
     public void AppendLine(string name, string line) => fileSystem.Append(PathOf(name), Encoding.UTF8.GetBytes(line + '\n'));
@@ -43,4 +54,16 @@ public sealed class DataStore(string folder, IFileSystem fileSystem)
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    // The failure that brought this here is the one to report. A stump left even so is written over at the next try.
+    private void Remove(string path)
+    {
+        try
+        {
+            fileSystem.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 }

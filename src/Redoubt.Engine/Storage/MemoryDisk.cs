@@ -21,6 +21,8 @@ public sealed class MemoryDisk : IFileSystem
     public void Move(string source, string destination, bool overwrite)
     {
         Write(destination, Read(source));
-        _files.Remove(Path.GetFileName(source), out _);
+        Delete(source);
     }
+
+    public void Delete(string path) => _files.Remove(Path.GetFileName(path), out _);
 }

@@ -51,7 +51,8 @@ public sealed class UiRect : Component
 
     internal Vector2 AnchorPoint => _anchorPoint;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "Content sets it by name: a position authored in a scene is the anchored one.")]
+    [SuppressMessage(
+        "Style", "IDE0051", Justification = "Content sets it by name: a position authored in a scene is the anchored one.")]
     [Authored] private Vector2 Position { get => AnchoredPosition; set => AnchoredPosition = value; }
 
     /// <summary>The rectangle that an object has: its own, or else that of the nearest object above it that has one.</summary>

@@ -24,7 +24,8 @@ public abstract class MeshSource : Renderer
         {
             if (AnchorOf(piece) is { } anchor && Matrix4x4.Invert(anchor.Matrix, out var toLocal))
             {
-                var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+                var origin = Vector3.Transform(ray.Origin, toLocal);
+                var direction = Vector3.TransformNormal(ray.Direction, toLocal);
                 if (piece.Bounds.IsCrossedBy(origin, direction) && piece.Triangles.IsCrossedBy(origin, direction))
                 {
                     return true;

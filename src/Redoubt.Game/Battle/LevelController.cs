@@ -3,6 +3,7 @@ using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
+using Redoubt.Game.Progression.Cases;
 using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Screens;
@@ -32,9 +33,11 @@ public sealed class LevelController : Component
     private UiManager _uiManager = null!;
     private LevelsManager _levelsManager = null!;
     private InventoriesManager _inventoriesManager = null!;
+    private CasesManager _casesManager = null!;
     private GameplayScreen? _gameplayScreen;
     private WinScreen? _winScreen;
     private LoseScreen? _loseScreen;
+    private bool _isWon;
 
     public event Action? OnStart;
 
@@ -55,8 +58,10 @@ public sealed class LevelController : Component
     public new bool IsEnabled { get; private set; }
 
     [Inject]
-    public void Construct(UiManager uiManager, LevelsManager levelsManager, InventoriesManager inventoriesManager) =>
-        (_uiManager, _levelsManager, _inventoriesManager) = (uiManager, levelsManager, inventoriesManager);
+    public void Construct(
+        UiManager uiManager, LevelsManager levelsManager, InventoriesManager inventoriesManager, CasesManager casesManager) =>
+        (_uiManager, _levelsManager, _inventoriesManager, _casesManager) =
+        (uiManager, levelsManager, inventoriesManager, casesManager);
 
     public void StartLevel() => OnStart?.Invoke();
 
@@ -70,11 +75,20 @@ public sealed class LevelController : Component
 
     public bool MainTargetIsAlive() => _mainTarget.RequireAttribute<CharacteristicsTag, HealthAttribute>().Value > 0;
 
-    /// <summary>Announces the victory, and shows its screen after so many scaled seconds.</summary>
+    /// <summary>Announces the victory, counts it with its rewards, and shows its screen after so many scaled seconds.</summary>
     public async Flow EndLevelByVictory(float delay)
     {
         OnComplete?.Invoke();
         IsLevelEnd = true;
+
+        // The win and its rewards are had now, and the screen only shows them: a player may close the game before it comes.
+        // After the announcement, whose listeners report the number of the level that was won.
+        if (!_isWon)
+        {
+            _isWon = true;
+            _casesManager.WinCurrentLevel();
+        }
+
         _uiManager.HideUiElement(_gameplayScreen);
         await Wait.Seconds(delay);
         if (_winScreen is not { IsActiveAndEnabled: true })

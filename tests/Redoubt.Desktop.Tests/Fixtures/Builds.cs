@@ -6,7 +6,8 @@ internal static class Builds
     public static string Of(string system)
     {
         var builds = Environment.GetEnvironmentVariable("REDOUBT_BUILDS");
-        Assert.SkipWhen(builds is null, "Only scripts/test publishes the game for each system, and names the folder in REDOUBT_BUILDS.");
+        Assert.SkipWhen(
+            builds is null, "Only scripts/test publishes the game for each system, and names the folder in REDOUBT_BUILDS.");
         var folder = Path.Combine(builds, system);
         Assert.True(Directory.Exists(folder), $"Nothing is published for {system} in {builds}.");
         return folder;

@@ -23,7 +23,9 @@ internal static class NativeCode
         if (bytes.StartsWith("MZ"u8))
         {
             var header = (int)Little32(0x3C);
-            return bytes[header..].StartsWith("PE\0\0"u8) ? [$"win-{Processor(Little16(header + 4), x64: 0x8664, arm64: 0xAA64)}"] : [];
+            return bytes[header..].StartsWith("PE\0\0"u8)
+                ? [$"win-{Processor(Little16(header + 4), x64: 0x8664, arm64: 0xAA64)}"]
+                : [];
         }
 
         const uint MachX64 = 0x01000007, MachArm64 = 0x0100000C;
@@ -38,7 +40,8 @@ internal static class NativeCode
             var systems = new string[BinaryPrimitives.ReadUInt32BigEndian(bytes[4..])];
             for (var entry = 0; entry < systems.Length; entry++)
             {
-                systems[entry] = $"osx-{Processor(BinaryPrimitives.ReadUInt32BigEndian(bytes[(8 + (entry * 20))..]), MachX64, MachArm64)}";
+                var processor = BinaryPrimitives.ReadUInt32BigEndian(bytes[(8 + (entry * 20))..]);
+                systems[entry] = $"osx-{Processor(processor, MachX64, MachArm64)}";
             }
 
             return systems;

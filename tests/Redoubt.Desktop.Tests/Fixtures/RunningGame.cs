@@ -15,17 +15,21 @@ internal sealed class RunningGame : IDisposable
     private static readonly object[] Screen =
         ["--window", $"{GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}", "--seed", 1];
 
-    private readonly VirtualDisplay _display = new();
+    private readonly VirtualDisplay _display;
     private readonly TemporaryFolder _folder = new();
     private readonly string _program;
     private readonly object[] _arguments;
     private readonly (string Name, string Value)[] _variables;
     private Process _process;
     private int _earlierLog;
+    private bool _isWrapped;
     private string? _window;
 
     /// <summary>Where the game's screen is expected on the display.</summary>
     private (Vector2 Middle, float Scale) _placement;
+
+    /// <summary>The window's top left corner on the display: a window manager's frame puts it below the title bar.</summary>
+    private Vector2 _corner;
 
     /// <summary>Starts the game on a new data folder. A scene, if one is given, is played in place of the game's first.</summary>
     public RunningGame(string? firstScene = null, params (string Name, string Value)[] variables)
@@ -38,8 +42,10 @@ internal sealed class RunningGame : IDisposable
     {
     }
 
-    private RunningGame(string? firstScene, string? dataFolder, (string Name, string Value)[] variables)
+    private RunningGame(
+        string? firstScene, string? dataFolder, (string Name, string Value)[] variables, bool hasWindowManager = false)
     {
+        _display = new VirtualDisplay(hasWindowManager);
         DataFolder = dataFolder ?? Path.Combine(_folder.Path, "data");
         object[] content = firstScene is null ? [] : ["--content", ContentWith(firstScene)];
         (_program, _arguments, _variables) = (Executable, ["--data-dir", DataFolder, .. Screen, .. content], variables);
@@ -49,12 +55,27 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Starts the Windows build under Wine, which keeps its records where Windows would.</summary>
     public RunningGame(Wine wine)
     {
+        _display = new VirtualDisplay();
         DataFolder = wine.DataFolder;
         (_program, _arguments, _variables) = (wine.Program, [wine.Game, .. Screen], wine.Variables);
         _process = Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Starts the game on a new data folder, in the frame that a desktop's window manager puts round it.</summary>
+    public static RunningGame InFrame() => new(firstScene: null, dataFolder: null, [], hasWindowManager: true);
+
+    /// <summary>The game's own process, which a wrapper starts as its child.</summary>
+    private int GameId
+    {
+        get
+        {
+            var children = $"/proc/{_process.Id}/task/{_process.Id}/children";
+            WaitUntil(() => !_isWrapped || File.ReadAllText(children).Length > 0);
+            return _isWrapped ? int.Parse(File.ReadAllText(children).Split(' ')[0]) : _process.Id;
+        }
+    }
 
     /// <summary>What has been logged since the last start.</summary>
     public string Log => Read("redoubt.log")[_earlierLog..];
@@ -68,6 +89,9 @@ internal sealed class RunningGame : IDisposable
                 WaitUntil(() => Log.Length > 0);
                 _window = Xdotool("search", "--sync", "--name", "^Redoubt$");
                 Xdotool("windowmove", "--sync", _window, 0, 0);
+                var corner = Xdotool("mousemove", "--window", _window, 0, 0, "getmouselocation", "--shell").Split('\n')
+                    .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+                _corner = new Vector2(corner["X"], corner["Y"]);
                 Expect(GameWindow.Smallest.Width, GameWindow.Smallest.Height);
             }
 
@@ -160,7 +184,7 @@ internal sealed class RunningGame : IDisposable
 
     public void QuitDespiteErrors(string signal = "TERM")
     {
-        _process.Signal(signal);
+        Tool.Signal(GameId, signal);
         EndsInGoodOrder();
     }
 
@@ -182,19 +206,37 @@ internal sealed class RunningGame : IDisposable
         Assert.EndsWith("Quit\n", Log);
     }
 
+    /// <summary>
+    /// Clicks the close button at the right end of the title bar, and fails unless the game then ends in good order, having
+    /// logged no error. Only a game <see cref="InFrame"/> has one.
+    /// </summary>
+    public void PressCloseButton()
+    {
+        _ = Window;
+        var button = _corner + new Vector2(_placement.Middle.X * 2, 0) - new Vector2(VirtualDisplay.TitleHeight / 2f);
+        Xdotool("mousemove", (int)button.X, (int)button.Y, "click", 1);
+        EndsInGoodOrder();
+        Assert.DoesNotContain("Error:", Log);
+    }
+
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
     }
 
-    /// <summary>Starts the game anew on the same data folder, once it has quit or been killed.</summary>
-    public void StartAgain()
+    /// <summary>
+    /// Starts the game anew on the same data folder, once it has quit or been killed. A wrapper, if one is given, is a
+    /// command that runs the game in its turn, as strace does.
+    /// </summary>
+    public void StartAgain(params object[] wrapper)
     {
-        (_earlierLog, _window) = (_earlierLog + Log.Length, null);
+        (_earlierLog, _window, _isWrapped) = (_earlierLog + Log.Length, null, wrapper.Length > 0);
         _process.Dispose();
-        _process = Tool.Start(_program, _arguments, _display.Name, _variables);
+        _process = wrapper is [var program, .. var arguments]
+            ? Tool.Start($"{program}", [.. arguments, _program, .. _arguments], _display.Name, _variables)
+            : Tool.Start(_program, _arguments, _display.Name, _variables);
     }
 
     public void Dispose()
@@ -212,7 +254,7 @@ internal sealed class RunningGame : IDisposable
     private (int X, int Y) PixelOf(Vector2 point)
     {
         _ = Window;
-        var pixel = _placement.Middle + (new Vector2(point.X - 540, 960 - point.Y) * _placement.Scale);
+        var pixel = _corner + _placement.Middle + (new Vector2(point.X - 540, 960 - point.Y) * _placement.Scale);
         return ((int)pixel.X, (int)pixel.Y);
     }
 

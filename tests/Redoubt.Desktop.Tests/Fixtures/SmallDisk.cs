@@ -20,9 +20,12 @@ internal sealed class SmallDisk : IDisposable
 
     private string Ballast => $"{Path}/ballast";
 
-    /// <summary>Leaves room for neither another block nor another file.</summary>
-    public void Fill() => Tool.Run(
-        "sh", ["-c", $"mkdir {Ballast} && cd {Ballast} && {{ cat /dev/zero >big; touch $(seq 100); true; }} 2>/dev/null"]);
+    /// <summary>Leaves room for no other block and, unless asked to, for no other file: an empty one still fits.</summary>
+    public void Fill(bool takesEmptyFiles = false)
+    {
+        var files = takesEmptyFiles ? "" : "touch $(seq 100);";
+        Tool.Run("sh", ["-c", $"mkdir {Ballast} && cd {Ballast} && {{ cat /dev/zero >big; {files} true; }} 2>/dev/null"]);
+    }
 
     public void Free() => Directory.Delete(Ballast, recursive: true);
 

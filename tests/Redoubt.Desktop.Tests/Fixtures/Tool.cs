@@ -39,5 +39,7 @@ internal static class Tool
         return output.Trim();
     }
 
-    public static void Signal(this Process process, string signal) => Run("sh", ["-c", $"kill -{signal} {process.Id}"]);
+    public static void Signal(this Process process, string signal) => Signal(process.Id, signal);
+
+    public static void Signal(int processId, string signal) => Run("sh", ["-c", $"kill -{signal} {processId}"]);
 }

@@ -6,10 +6,26 @@ namespace Redoubt.Desktop.Tests.Fixtures;
 /// <summary>An X server of the test's own, which keeps its screen in a file.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>The height of a window's title bar, when a window manager frames it.</summary>
+    public const int TitleHeight = 24;
+
+    /// <summary>
+    /// A desktop's window manager frames each window with a title bar: its close button and Alt+F4 ask the game to close.
+    /// </summary>
+    private static readonly string WindowManagerSettings = $"""
+        <?xml version="1.0"?>
+        <JWM>
+            <WindowStyle><Width>2</Width><Height>{TitleHeight}</Height><Corner>0</Corner></WindowStyle>
+            <Key mask="A" key="F4">close</Key>
+            <Mouse context="close" button="-1">close</Mouse>
+        </JWM>
+        """;
+
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
+    private readonly Process? _windowManager;
 
-    public VirtualDisplay()
+    public VirtualDisplay(bool hasWindowManager = false)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         _server = Tool.Start(
@@ -17,6 +33,12 @@ internal sealed class VirtualDisplay : IDisposable
             ["-displayfd", 1, "-screen", 0, "1280x1100x24", "-nocursor", "-noreset", "-fbdir", _folder.Path],
             display: null);
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
+        if (hasWindowManager)
+        {
+            var settings = Path.Combine(_folder.Path, "jwmrc");
+            File.WriteAllText(settings, WindowManagerSettings);
+            _windowManager = Tool.Start("jwm", ["-f", settings], Name);
+        }
     }
 
     public string Name { get; }
@@ -38,6 +60,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            _windowManager.Kill();
+            _windowManager.WaitForExit();
+            _windowManager.Dispose();
+        }
+
         // Asked rather than killed, so that it takes its socket away with it.
         _server.Signal("TERM");
         _server.WaitForExit();

@@ -216,7 +216,8 @@ public sealed class AnimatorTests : IDisposable
             var (row, column) = (i / 12, i % 12);
             var start = new Vector3((3 * column) - 16, 0, (3 * row) - 14);
             crowd[i].Transform.Position = start;
-            crowd[i].SceneObject.AddComponent(new NavigationAgent()).Destination = start with { Z = start.Z > 0 ? start.Z - 20 : start.Z + 20 };
+            var destination = start with { Z = start.Z > 0 ? start.Z - 20 : start.Z + 20 };
+            crowd[i].SceneObject.AddComponent(new NavigationAgent()).Destination = destination;
         }
 
         var starts = crowd.Select(animator => animator.Transform.Position).ToList();
@@ -243,10 +244,12 @@ public sealed class AnimatorTests : IDisposable
 
             test.Step();
             seen.AddRange(crowd.Select(animator =>
-                $"{animator.Transform.Position} {animator.Transform.Find("Leg")!.LocalPosition} {animator.Transform.Find("Arm")!.LocalPosition}"));
+                $"{animator.Transform.Position} {animator.Transform.Find("Leg")!.LocalPosition} "
+                + $"{animator.Transform.Find("Arm")!.LocalPosition}"));
         }
 
-        Assert.All(crowd, animator => Assert.True(Vector3.Distance(animator.Transform.Position, starts[crowd.IndexOf(animator)]) > 3));
+        Assert.All(crowd, animator =>
+            Assert.True(Vector3.Distance(animator.Transform.Position, starts[crowd.IndexOf(animator)]) > 3));
         seen.AddRange(crowd.SelectMany(animator => animator.GetComponent<Puppet>()!.Heard));
         return seen;
     }

@@ -85,7 +85,8 @@ public sealed class ServiceContainerTests : IDisposable
     private class Base
     {
         [Inject]
-        [SuppressMessage("Style", "IDE0051", Justification = "The container finds it; a private injection step is the case under test.")]
+        [SuppressMessage(
+            "Style", "IDE0051", Justification = "The container finds it; a private injection step is the case under test.")]
         private void First(List<string> trace) => trace.Add("base");
 
         [Inject]

@@ -47,7 +47,8 @@ public sealed class EffectTests
     [Fact]
     public void An_effect_that_is_cleared_switches_itself_off_in_the_next_frame()
     {
-        using var test = new TestWorld(("flash", "components: [ !ParticleEmitter { burst: 3, lifetime: 5, deactivateWhenDone: true } ]"));
+        using var test = new TestWorld(
+            ("flash", "components: [ !ParticleEmitter { burst: 3, lifetime: 5, deactivateWhenDone: true } ]"));
         var flash = test.Instantiate("flash");
         var emitter = flash.GetComponent<ParticleEmitter>()!;
         emitter.Play();

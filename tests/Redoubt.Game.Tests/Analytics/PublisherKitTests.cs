@@ -70,6 +70,25 @@ public class PublisherKitTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_preferences_is_left_there_and_reporting_goes_on()
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(game.World.DataFolder, Preferences.FileName);
+
+        game.Restart(whileClosed: () =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        Reports.LevelStarted(1);
+        game.Restart();
+
+        game.ExpectError("preferences cannot be read", count: 2);
+        Assert.True(Directory.Exists(path));
+        Assert.Empty(Directory.GetFiles(game.World.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
     public void A_failing_disk_is_logged_and_never_reaches_the_caller()
     {
         using var game = new TestGame();

@@ -27,6 +27,9 @@ public sealed class ArtilleryTests : IDisposable
             """),
         ("lesson", "!TutorialSequence { id: Shelling, tutorialSteps: [ Duck ] }"),
         ("config/tutorials", "!TutorialConfig { tutorialDatabaseKey: Tutorials, tutorialSequences: [ lesson ] }"),
+
+        // A restart after a win plays the next mission, which is this one again.
+        ("levels/mission-02", "extends: levels/mission-01"),
     ];
 
     private TestGame _game = null!;

@@ -163,7 +163,8 @@ public class CardPlayTests
         var spot = new Vector3(6, 0, -9);
         game.Tap(card);
         var ghosts = game.World.Scenes.FindAll<Unit>()
-            .Single(unit => unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
+            .Single(unit =>
+                unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
 
         pointer.MoveTo(game.OnScreen(OpenGround), frames: 5);
         game.Step();

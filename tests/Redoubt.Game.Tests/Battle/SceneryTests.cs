@@ -90,7 +90,8 @@ public sealed class SceneryTests
                         {
                             if (piece.Blocks(SightPoints.TowardEye(camera, point)))
                             {
-                                faults.Add($"{name}, heading {heading}: {piece.SceneObject} hides {defender.SceneObject.Name} at {point}");
+                                var hidden = defender.SceneObject.Name;
+                                faults.Add($"{name}, heading {heading}: {piece.SceneObject} hides {hidden} at {point}");
                                 break;
                             }
                         }
@@ -104,7 +105,9 @@ public sealed class SceneryTests
 
     /// <summary>What stands on the field or round it, but not the ground itself.</summary>
     private static bool IsScenery(MeshSource source) =>
-        source.IsActiveAndEnabled && source.Transform.Parent is not null && source.Transform.Root.SceneObject.Name is "Field" or "Rim";
+        source.IsActiveAndEnabled
+        && source.Transform.Parent is not null
+        && source.Transform.Root.SceneObject.Name is "Field" or "Rim";
 
     private static Unit Field(TestGame game, string kind, Vector3 at)
     {

@@ -82,6 +82,7 @@ public sealed class DatabaseManagerTests : IDisposable
         }
 
         _game.ExpectError("\"Notes\" could not be saved");
+        Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.tmp"));
         _game.Disk.Fails = (_, _) => false;
         _game.RunUntil(() => _game.ReadRecord(Key) == "the new text", seconds: 3);
     }
@@ -172,6 +173,7 @@ public sealed class DatabaseManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Exists", "[1]", "\"Notes\" cannot be read")]
     [InlineData("Read", "[1]", "\"Notes\" cannot be read")]
     [InlineData("Move", "garbage", "\"Notes\" is damaged and starts afresh. The file cannot be moved")]
     public void A_record_that_the_disk_will_not_read_or_move_aside_is_left_as_it_is_and_never_saved_over(
@@ -209,7 +211,8 @@ public sealed class DatabaseManagerTests : IDisposable
     {
         _game.WriteRecord(Key, "[1]");
 
-        Assert.False(Database.Record<List<int>>(Key, (_, _) => throw new InvalidDataException("Nothing in it holds.")).TryLoad(out _));
+        var record = Database.Record<List<int>>(Key, (_, _) => throw new InvalidDataException("Nothing in it holds."));
+        Assert.False(record.TryLoad(out _));
 
         _game.ExpectError("\"Notes\" is damaged");
         Assert.Equal("[1]", File.ReadAllText(_game.PathOfRecord(Key) + ".damaged-1"));

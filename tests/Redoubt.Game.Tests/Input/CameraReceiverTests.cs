@@ -6,7 +6,8 @@ namespace Redoubt.Game.Tests.Input;
 
 public class CameraReceiverTests
 {
-    private const string Sign = "{ active: false, components: [ !Canvas World, !CameraReceiver { key: Sign Camera, canvas: . } ] }";
+    private const string Sign =
+        "{ active: false, components: [ !Canvas World, !CameraReceiver { key: Sign Camera, canvas: . } ] }";
 
     [Fact]
     public void A_canvas_gets_the_published_camera_when_it_is_made_and_every_one_published_after()

@@ -48,7 +48,8 @@ public sealed class FramingTests
                         ("the ground just beyond the ring", Enclosing([game.OnScreen(dropSpot)])),
                     })
                     {
-                        if (area.Min.X < 0 || area.Max.X > game.World.ScreenSize.X || area.Min.Y < frame.Min.Y || area.Max.Y > frame.Max.Y)
+                        if (area.Min.X < 0 || area.Max.X > game.World.ScreenSize.X
+                            || area.Min.Y < frame.Min.Y || area.Max.Y > frame.Max.Y)
                         {
                             faults.Add($"{name}, zoom {camera.OrthographicSize}, heading {heading}: {part} spans {area}, "
                                 + $"out of {frame}");
@@ -63,7 +64,9 @@ public sealed class FramingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>From the top of the energy bar and the cards to the foot of the mission's counter and the restart button.</summary>
+    /// <summary>
+    /// From the top of the energy bar and the cards to the foot of the mission's counter and the restart button.
+    /// </summary>
     private static Area SafeFrame(TestGame game)
     {
         var screen = game.Get<UiManager>().GetUiElement<GameplayScreen>()!;
@@ -96,7 +99,8 @@ public sealed class FramingTests
         var zoom = camera.WorldToScreenPoint(canvas.Transform.Position + camera.Transform.Up).Y - point.Y;
         var scale = canvas.Transform.Scale.AsVector2() * zoom;
         return Enclosing(Corners(rect.Bounds).Select(corner =>
-            point.AsVector2() + (canvas.Transform.ToLocalPoint(rect.Transform.ToWorldPoint(new Vector3(corner, 0))).AsVector2() * scale)));
+            point.AsVector2()
+            + (canvas.Transform.ToLocalPoint(rect.Transform.ToWorldPoint(new Vector3(corner, 0))).AsVector2() * scale)));
     }
 
     /// <summary>The screen area of everything that a model or a sign under the node shows.</summary>
@@ -109,7 +113,8 @@ public sealed class FramingTests
             {
                 if (source.AnchorOf(piece) is { } anchor)
                 {
-                    points.AddRange(piece.Bounds.Corners().Select(corner => camera.WorldToScreenPoint(anchor.ToWorldPoint(corner)).AsVector2()));
+                    points.AddRange(piece.Bounds.Corners()
+                        .Select(corner => camera.WorldToScreenPoint(anchor.ToWorldPoint(corner)).AsVector2()));
                 }
             }
         }

@@ -50,6 +50,9 @@ public sealed class MissionTests
 
         game.Pointer.Drag(game.Hand["Infantry Squad"].RectTransform.WorldCenter, new Vector2(540, 700));
 
+        // The squad brings the stronghold down in 39.7 to 40.3 s, by the moment of the drop within the fixed step and the
+        // luck drawn since the start: the loading screen's fade alone moved it by half a second. So the limit only stops a
+        // squad that never gets there, and does not time it.
         game.RunUntil(() => game.Level.IsLevelEnd, seconds: 60);
         Assert.False(game.Level.IsLevelEndByLoose);
     }

@@ -17,7 +17,8 @@ public sealed class TutorialManagerTests : IDisposable
               - { id: Short, tutorialSteps: [ a ] }
               - { id: Other, tutorialSteps: [ x ] }
             """),
-        ("waiting", "components: [ !TutorialStepConditionAnchor { id: a, condition: !TutorialSequenceCompletedCondition Other } ]"),
+        ("waiting",
+            "components: [ !TutorialStepConditionAnchor { id: a, condition: !TutorialSequenceCompletedCondition Other } ]"),
         ("button", "components: [ !Interactable {}, !TutorialStepInteractableAnchor { id: a, interactable: . } ]"));
 
     private TutorialManager Tutorials => _game.Get<TutorialManager>();

@@ -1,8 +1,11 @@
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Ui.Drawing;
+using Redoubt.Game.Combat.Attributes;
+using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
 using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Tests.Battle;
 using Redoubt.Game.Ui;
 using Redoubt.Game.Ui.Cards;
 using Redoubt.Game.Ui.Rewards;
@@ -51,13 +54,16 @@ public sealed class EndScreenTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(0, false)]
-    [InlineData(0.7f, false)]
-    [InlineData(1.3f, true)]
-    public void Rewards_are_paid_once_however_early_the_win_screen_is_left(float seconds, bool byQuitting)
+    [InlineData(2.5f, true)]
+    [InlineData(3.5f, true)]
+    [InlineData(5.7f, true)]
+    [InlineData(3.5f, false)]
+    [InlineData(5.1f, false)]
+    public void A_win_pays_once_however_soon_after_the_main_target_falls_the_game_is_quit_or_the_screen_left(
+        float seconds, bool byQuitting)
     {
-        using var game = Won();
-        game.RunUntil(() => game.Get<LevelsManager>().PassedLevels == 1);
+        using var game = new TestGame(FirstLevel).StartBattle();
+        game.Level.MainTarget.Kill();
         game.Run(seconds);
 
         if (byQuitting)
@@ -74,6 +80,34 @@ public sealed class EndScreenTests
         Assert.Empty(game.Visible<ClaimItemView>());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_win_screen_shows_the_drawn_rewards_that_were_granted(int seed)
+    {
+        var (address, yaml) = FirstLevel;
+        const string Picks = "\n  - !RandomExistItemRewardDatas { randomAmount: 3, randomCountMin: 1, randomCountMax: 9 }";
+        using var game = new TestGame(seed, (address, yaml + Picks));
+        var inventory = game.Get<InventoriesManager>();
+        game.StartBattle();
+        inventory.AddItem(Rifles, 10);
+        foreach (var card in new[] { ItemIds.InfantrySquad, Rifles }.Select(inventory.GetItem).Where(card => !card!.IsUnlocked))
+        {
+            card!.AddAttribute<DynamicsTag, UnlockedEffectAttribute>();
+        }
+
+        var before = Held(game);
+
+        game.Level.MainTarget.Kill();
+        game.RunUntil(() => game.Shows("Continue"));
+
+        var shown = game.Visible<CardView>().Zip(game.Visible<Label>("Count/Text"))
+            .GroupBy(tile => tile.First.ItemId, tile => int.Parse(tile.Second.Text[1..]))
+            .ToDictionary(card => card.Key, card => card.Sum());
+        Assert.Equal(6, game.Visible<ClaimItemView>().Count);
+        Assert.Equal(shown, Held(game).ToDictionary(card => card.Key, card => card.Value - before[card.Key]));
+    }
     [Fact]
     public void A_tile_that_was_put_away_while_celebrating_comes_back_at_rest()
     {
@@ -170,6 +204,9 @@ public sealed class EndScreenTests
         game.Level.EndLevelByVictory(0).Forget();
         return game;
     }
+
+    private static Dictionary<string, int> Held(TestGame game) => new[] { ItemIds.InfantrySquad, Rifles }
+        .ToDictionary(card => card, game.Get<InventoriesManager>().GetItemAmount);
 
     private static void AssertPaidOnce(TestGame game)
     {

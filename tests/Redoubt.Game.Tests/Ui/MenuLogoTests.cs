@@ -7,7 +7,9 @@ namespace Redoubt.Game.Tests.Ui;
 
 public sealed class MenuLogoTests
 {
-    /// <summary>Under the logo no building should stand: the main target, or anything of a man's height inside its ring.</summary>
+    /// <summary>
+    /// Under the logo no building should stand: the main target, or anything of a man's height inside its ring.
+    /// </summary>
     private const float BuildingHeight = 1.2f;
 
     [Fact]
@@ -22,7 +24,8 @@ public sealed class MenuLogoTests
             game.Finish(levels.RestartLevel());
             game.Run(1);
             var logo = Assert.Single(game.Visible<UiRect>("main-menu-screen/Logo"));
-            var (logoMin, logoMax) = (logo.Transform.ToWorldPoint(new Vector3(logo.Bounds.Min, 0)), logo.Transform.ToWorldPoint(new Vector3(logo.Bounds.Max, 0)));
+            var logoMin = logo.Transform.ToWorldPoint(new Vector3(logo.Bounds.Min, 0));
+            var logoMax = logo.Transform.ToWorldPoint(new Vector3(logo.Bounds.Max, 0));
             foreach (var (name, bounds) in Buildings(game))
             {
                 var (min, max) = OnScreen(game, bounds);
@@ -42,10 +45,13 @@ public sealed class MenuLogoTests
         var middle = new Vector2(target.Transform.Position.X, target.Transform.Position.Z);
         foreach (var renderer in game.World.Scenes.FindAll<MeshRenderer>())
         {
-            if (renderer.IsActiveAndEnabled && renderer.Mesh is { } mesh && WorldBounds(renderer.Transform, mesh.Bounds) is var bounds
+            if (renderer.IsActiveAndEnabled
+                && renderer.Mesh is { } mesh
+                && WorldBounds(renderer.Transform, mesh.Bounds) is var bounds
                 && (renderer.SceneObject.GetComponentInParents<MainTarget>() is not null
                     || (bounds.Size.Y >= BuildingHeight
-                        && Vector2.Distance(new Vector2(bounds.Center.X, bounds.Center.Z), middle) <= target.RestrictSpawnRadiusAttribute)))
+                        && Vector2.Distance(new Vector2(bounds.Center.X, bounds.Center.Z), middle)
+                            <= target.RestrictSpawnRadiusAttribute)))
             {
                 yield return (renderer.SceneObject.ToString(), bounds);
             }

@@ -91,7 +91,8 @@ internal sealed class BattleBenchmark() : SimulationBenchmark(
             // The pool hands a unit back only long after it fell, when its old post has been given another.
             if (postOf.TryAdd(unit, post))
             {
-                unit.Attributes.OnAdded += AttributeSubscriptions.OnlyEffect<DeathAttribute>(() => hasFallen[postOf[unit]] = true);
+                unit.Attributes.OnAdded +=
+                    AttributeSubscriptions.OnlyEffect<DeathAttribute>(() => hasFallen[postOf[unit]] = true);
             }
 
             postOf[unit] = post;

@@ -65,8 +65,8 @@ internal sealed class CampaignVerb : Verb
         report["stalls"] = campaign.Stalls;
     }
 
-    // Once the win screen has counted the mission and paid its rewards. A pause then writes every record out, as it would
-    // on a phone that puts the game away.
+    // Once the mission counts as won, with its rewards paid. A pause then writes every record out, as it would on a phone
+    // that puts the game away.
     private static void KeepProfile(Playthrough game, int won, string folder)
     {
         if (!game.RunUntil(() => game.Get<LevelsManager>().PassedLevels >= won, seconds: 30))

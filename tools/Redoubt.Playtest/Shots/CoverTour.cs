@@ -58,7 +58,8 @@ internal sealed class CoverTour(Playthrough game, Photographer photographer, Act
             }
 
             var (row, column) = Math.DivRem(mission - 1, SheetColumns);
-            sheet.Paste(photographer.Take(game.World, TileWidth, TileHeight), column * (TileWidth + Gap), row * (TileHeight + Gap));
+            var tile = photographer.Take(game.World, TileWidth, TileHeight);
+            sheet.Paste(tile, column * (TileWidth + Gap), row * (TileHeight + Gap));
         }
 
         return sheet;

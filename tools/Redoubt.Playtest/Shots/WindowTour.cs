@@ -67,7 +67,8 @@ internal sealed class WindowTour(Report report, Photographer photographer, Actio
 
     private static void Press(Playthrough game, string name, float wait)
     {
-        var button = game.World.Scenes.FindAll<UiRect>().FirstOrDefault(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name)
+        var button = game.World.Scenes.FindAll<UiRect>()
+                .FirstOrDefault(rect => rect.IsActiveAndEnabled && rect.SceneObject.Name == name)
             ?? throw new InvalidOperationException(StallReport.Of(game, $"There is no button '{name}' to press."));
         game.Pointer.Tap(button.WorldCenter);
         game.Run(wait);

@@ -86,7 +86,9 @@ public sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Binds a part of the target, as if it were the whole, and fills that part alone with a premultiplied colour.</summary>
+    /// <summary>
+    /// Binds a part of the target, as if it were the whole, and fills that part alone with a premultiplied colour.
+    /// </summary>
     public void Clear(Vector4 color, PixelArea area)
     {
         Bind(area);

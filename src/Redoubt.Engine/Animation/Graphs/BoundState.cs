@@ -32,7 +32,9 @@ internal sealed class BoundState
 
     public StateCallback[] Callbacks { get; }
 
-    /// <summary>The ways out, in the order in which they are tried, each with the playing time from which it may be taken.</summary>
+    /// <summary>
+    /// The ways out, in the order in which they are tried, each with the playing time from which it may be taken.
+    /// </summary>
     public (BoundTransition Way, double ReadyAt)[] Transitions { get; private set; } = [];
 
     public IEnumerable<BoundClip> Clips => _clips.Select(clip => clip.Clip);

@@ -68,8 +68,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     /// <summary>
-    /// Runs on the solver's threads too, so it only reads. A matrix never changes once loaded, and two threads that build its
-    /// table at once build the same one.
+    /// Called by the step, which runs on the frame's thread. It only reads all the same: a matrix never changes once
+    /// loaded, and two threads that build its table at once would build the same one.
     /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

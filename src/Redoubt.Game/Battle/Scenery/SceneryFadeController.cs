@@ -69,7 +69,8 @@ public sealed class SceneryFadeController : Component
         var goal = IsGivingWay ? _fadedAlpha : 1;
         if (_fade != goal)
         {
-            Show(_fade = Scalars.MoveTowards(_fade, goal, (1 - _fadedAlpha) * Clock.RealDeltaTime / Math.Max(_fadeDuration, 1e-3f)));
+            var step = (1 - _fadedAlpha) * Clock.RealDeltaTime / Math.Max(_fadeDuration, 1e-3f);
+            Show(_fade = Scalars.MoveTowards(_fade, goal, step));
         }
     }
 

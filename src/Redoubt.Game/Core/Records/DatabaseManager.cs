@@ -11,6 +11,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly World _world = World.Current;
     private readonly OrderedDictionary<string, QueuedRecord> _provideQueue = [];
     private readonly DatabaseConfig _databaseConfig;
+    private bool _isHeld;
 
     public DatabaseManager(DatabaseConfig databaseConfig)
     {
@@ -26,19 +27,19 @@ public sealed class DatabaseManager : IDisposable
     public SavedRecord<T> Record<T>(
         string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal) => new(this, key, mend, order);
 
+    /// <summary>False only when the system says that there is no such file: a look that fails throws.</summary>
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
 
     /// <summary>The text in the key's file, converted. Text that still waits to be written is not seen.</summary>
     public string Receive(string key)
     {
-        if (!Contain(key))
+        if (TryReceive(key) is { } text)
         {
-            _world.Log.Error("Provided key is not exist in database");
-            return "";
+            return text;
         }
 
-        var stored = _world.Storage.Read(FileOf(key));
-        return _databaseConfig.DatabaseConverters.Aggregate(stored, (text, converter) => converter.Convert(text));
+        _world.Log.Error("Provided key is not exist in database");
+        return "";
     }
 
     /// <summary>Schedules a write. The last text given before it begins is the one written.</summary>
@@ -63,6 +64,24 @@ public sealed class DatabaseManager : IDisposable
             WriteUntilSaved(queued).Forget();
         }
     }
+
+    /// <summary>Like <see cref="Receive"/>, but null when there is no file, which is no error.</summary>
+    internal string? TryReceive(string key)
+    {
+        if (!Contain(key))
+        {
+            return null;
+        }
+
+        var stored = _world.Storage.Read(FileOf(key));
+        return _databaseConfig.DatabaseConverters.Aggregate(stored, (text, converter) => converter.Convert(text));
+    }
+
+    /// <summary>
+    /// Writes no record for the rest of the run, not even one that waits already. The records of a profile change
+    /// together, so while one of them stays as it was on the disk, so must all the others.
+    /// </summary>
+    internal void HoldAll() => _isHeld = true;
 
     /// <summary>Moves the key's file out of the way for good, and returns its new name.</summary>
     internal string SetAside(string key) => _world.Storage.SetAside(FileOf(key));
@@ -129,7 +148,11 @@ public sealed class DatabaseManager : IDisposable
 
     private void BeginWrite(QueuedRecord record)
     {
-        if (record.Text is { } text)
+        if (_isHeld)
+        {
+            record.Text = null;
+        }
+        else if (record.Text is { } text)
         {
             (record.Text, record.TextInWrite) = (null, text);
             record.Write = _world.Storage.BeginReplace(FileOf(record.Key), text());

@@ -28,7 +28,7 @@ public sealed class SavedRecord<T>
     public bool TryLoad(out T? value)
     {
         value = default;
-        if (!_database.Contain(_key) || ReadText() is not { } text)
+        if (ReadText() is not { } text)
         {
             return false;
         }
@@ -78,17 +78,19 @@ public sealed class SavedRecord<T>
 
     // A disk that fails to read is no sign that the text is bad, and a later run may well read it. So this run plays on
     // as on a first start in that record alone, and never writes over the file, which keeps the player's progress in it.
+    // Nor does it write any other record: a win saved without the rewards that it paid into this one would be had for
+    // good, and the rewards lost.
     private string? ReadText()
     {
         try
         {
-            return _database.Receive(_key);
+            return _database.TryReceive(_key);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            _isReadOnly = true;
+            _database.HoldAll();
             World.Current.Log.Error(
-                $"Record \"{_key}\" cannot be read, so this run plays without it and saves nothing over it. {failure.Message}");
+                $"Record \"{_key}\" cannot be read, so this run plays without it and saves no record. {failure.Message}");
             return null;
         }
         catch (Exception damage)

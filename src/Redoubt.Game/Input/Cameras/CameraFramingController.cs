@@ -14,7 +14,9 @@ public sealed class CameraFramingController : Component
     /// <summary>The orthographic size at and above which the view stands where it was placed.</summary>
     [Authored(Required = true)] private float _referenceSize;
 
-    /// <summary>World units that the point looked at moves along the ground for each unit of orthographic size below that.</summary>
+    /// <summary>
+    /// World units that the point looked at moves along the ground for each unit of orthographic size below that.
+    /// </summary>
     [Authored(Required = true)] private float _slide;
 
     private Vector3 _placed;

@@ -12,7 +12,7 @@ using Redoubt.Game.Progression.Upgrades;
 
 namespace Redoubt.Game.Progression.Cases;
 
-/// <summary>Opens cases and counts their openings, and makes up the rewards for a won level.</summary>
+/// <summary>Opens cases and counts their openings, and makes up and grants the rewards for a won level.</summary>
 public sealed class CasesManager(
     CasesConfig casesConfig,
     DatabaseManager databaseManager,
@@ -44,6 +44,9 @@ public sealed class CasesManager(
     public IReadOnlyDictionary<string, int> CasesOpenedCount => _casesOpenedCount;
 
     public IReadOnlyList<string> OrderedRarity => casesConfig.OrderedRarity;
+
+    /// <summary>The last level won in this run, with what it paid, for the win screen to show. None before a win.</summary>
+    public LevelWin? LastWin { get; private set; }
 
     public void Initialize()
     {
@@ -110,6 +113,18 @@ public sealed class CasesManager(
         var level = levelsManager.GetCurrentLevelData();
         var generators = levelsManager.IsPastBasicRange ? level.RewardDatasLoop : level.RewardDatasBasics;
         return [.. generators.SelectMany(ChooseRewardData)];
+    }
+
+    /// <summary>
+    /// Counts the current level as won and grants its rewards, drawn once, in one frame. The level controller calls it at
+    /// the moment of victory, so that no way of leaving the game can come between a win and what it pays.
+    /// </summary>
+    public LevelWin WinCurrentLevel()
+    {
+        var won = new LevelWin(levelsManager.GetCurrentLevelData(), [.. GetCurrentLvlRewards().Cast<ItemReward>()]);
+        levelsManager.IncreaseLevel();
+        rewardsManager.ReceiveAll(won.Rewards);
+        return LastWin = won;
     }
 
     public bool CheckOpenCurrentLvlCase() => levelsManager.TotalWins - 1 >= GetAlternateNextLvlCase(1);

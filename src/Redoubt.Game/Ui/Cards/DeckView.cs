@@ -102,7 +102,8 @@ public sealed class DeckView : Component
     /// <summary>Whether some card of the deck's is still to be recruited. It is known before the tiles come.</summary>
     private bool HasReserves() =>
         SortedCards().Exists(data =>
-            !_equipmentsManager.CheckEquiped(data.GetId()!) && _inventoriesManager.GetItem(data.GetId()!) is not { IsUnlocked: true });
+            !_equipmentsManager.CheckEquiped(data.GetId()!)
+            && _inventoriesManager.GetItem(data.GetId()!) is not { IsUnlocked: true });
 
     private async Flow Rebuild()
     {

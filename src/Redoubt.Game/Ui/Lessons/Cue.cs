@@ -18,6 +18,8 @@ public readonly record struct Cue(string Text, Vector2 Spot, float Clearance)
     /// <summary>Whether the player's own finger has taken over from the hand.</summary>
     public bool IsUnderWay { get; init; }
 
-    /// <summary>The hand's size, as a share of its full size. A small target takes a small hand, which leaves its texts clear.</summary>
+    /// <summary>
+    /// The hand's size, as a share of its full size. A small target takes a small hand, which leaves its texts clear.
+    /// </summary>
     public float HandScale { get; init; } = 1;
 }

@@ -36,7 +36,12 @@ public abstract class PressGesture<TScreen> : Gesture
 
         var middle = button.GetComponent<UiRect>()!.WorldCenter;
         return _inputManager.GetInteractableAt(middle) == button
-            ? new Cue(Text, middle, _clearance) { From = middle + _fingerOffset, To = middle + _fingerOffset, HandScale = _handScale }
+            ? new Cue(Text, middle, _clearance)
+            {
+                From = middle + _fingerOffset,
+                To = middle + _fingerOffset,
+                HandScale = _handScale,
+            }
             : null;
     }
 

@@ -6,8 +6,8 @@ using Redoubt.Game.Ui.Buttons;
 namespace Redoubt.Game.Ui.Screens;
 
 /// <summary>
-/// Follows a victory. Its sequence raises the level and hands out the rewards; continuing loads that level. The screen stays
-/// until the loading screen has come up over it, and a second press meanwhile does nothing.
+/// Follows a victory. Its sequence shows what the win paid; continuing loads the next level. The screen stays until the
+/// loading screen has come up over it, and a second press meanwhile does nothing.
 /// </summary>
 public sealed class WinScreen : AbstractScreen
 {

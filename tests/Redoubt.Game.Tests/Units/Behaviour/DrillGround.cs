@@ -133,5 +133,6 @@ internal static class UnitStaging
 
     public static void Kill(this Unit unit) => unit.Health().SetValue(0);
 
-    public static string? State(this Unit unit) => unit.GetComponent<FighterController>()!.StateMachine.ActiveState?.GetType().Name;
+    public static string? State(this Unit unit) =>
+        unit.GetComponent<FighterController>()!.StateMachine.ActiveState?.GetType().Name;
 }

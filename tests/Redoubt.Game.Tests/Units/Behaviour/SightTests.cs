@@ -26,7 +26,8 @@ public sealed class SightTests
         }
 
         commando.TurnOn(enemy);
-        var fighter = new Fighter(commando, commando.Transform, commando.SceneObject.GetComponentInChildren<AnimationsController>()!);
+        var animations = commando.SceneObject.GetComponentInChildren<AnimationsController>()!;
+        var fighter = new Fighter(commando, commando.Transform, animations);
         var enemies = LayerMask.Of(arena.Game.World.Catalog.Content.LayerOf("Enemy"));
         var sight = new ObstaclesAheadCondition(fighter, commando.Transform.Find("Aiming Point")!, enemies);
 

@@ -29,7 +29,8 @@ public sealed class UnlockOffersProvider : OfferProvider
         _inventoriesManager = inventoriesManager;
         _offersManager = offersManager;
         _loadingManager = loadingManager;
-        _record = databaseManager.Record<int?>(DatabaseKey, (index, mends) => index < 0 ? mends.Note(0, $"the offer index {index} is now 0") : index);
+        _record = databaseManager.Record<int?>(
+            DatabaseKey, (index, mends) => index < 0 ? mends.Note(0, $"the offer index {index} is now 0") : index);
         _record.TryLoad(out var saved);
         _lastOfferIndex = saved ?? 0;
     }
