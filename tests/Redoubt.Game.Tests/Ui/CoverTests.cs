@@ -1,6 +1,5 @@
 using Redoubt.Engine.Ui;
 using Redoubt.Game.Economy.Items;
-using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Rewards;
 using Redoubt.Game.Ui.Lessons;
 
@@ -37,7 +36,7 @@ public sealed class CoverTests
     public void The_upgrade_lesson_leaves_every_text_clear_on_each_screen_that_it_leads_through()
     {
         using var game = new TestGame();
-        Reach(game, mission: 2);
+        game.Reach(mission: 2);
         Grant(game, (ItemIds.InfantrySquad, 50), (ItemIds.Money, 5000));
         List<string> found = [];
 
@@ -56,7 +55,7 @@ public sealed class CoverTests
     public void Once_every_card_is_recruited_the_cards_screen_has_no_empty_shelf_and_nothing_on_its_texts()
     {
         using var game = new TestGame();
-        Reach(game, mission: 9);
+        game.Reach(mission: 9);
         game.Press("Cards Tab", thenRun: 1);
         var (top, bottom) = (Edges(game, "Deck").Top, Edges(game, "Offers").Bottom);
         game.Press("Menu Tab");
@@ -97,17 +96,6 @@ public sealed class CoverTests
 
     private static Cue? CueOf(TestGame game) =>
         game.Visible<Callout>().SingleOrDefault(callout => callout.Shown is not null)?.Shown;
-
-    private static void Reach(TestGame game, int mission)
-    {
-        while (game.Get<LevelsManager>().CurrentLevel < mission)
-        {
-            game.Get<LevelsManager>().IncreaseLevel();
-        }
-
-        game.Restart();
-        game.Run(1);
-    }
 
     private static void Grant(TestGame game, params (string Id, int Amount)[] items)
     {

@@ -1,6 +1,5 @@
 using Redoubt.Desktop.Windowing;
 using Redoubt.Game.Economy.Items;
-using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Rewards;
 
 namespace Redoubt.Game.Tests.Ui;
@@ -39,7 +38,7 @@ public sealed class LegibilityTests
         Read(after: 0.15f);
         game.FinishLoading();
 
-        Reach(game, mission: 4);
+        game.Reach(mission: 4);
         game.Get<RewardsManager>().ReceiveAll([new ItemReward(ItemIds.Money, 50_000)]);
         Read();
         game.Press("Cards Tab");
@@ -67,16 +66,5 @@ public sealed class LegibilityTests
 
         var small = smallest.Where(text => text.Value < LeastPixels).Select(text => $"{text.Value:F1} px: {text.Key}").ToList();
         Assert.True(small.Count == 0, string.Join('\n', small));
-    }
-
-    private static void Reach(TestGame game, int mission)
-    {
-        while (game.Get<LevelsManager>().CurrentLevel < mission)
-        {
-            game.Get<LevelsManager>().IncreaseLevel();
-        }
-
-        game.Restart();
-        game.Run(1);
     }
 }
