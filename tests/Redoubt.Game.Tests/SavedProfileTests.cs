@@ -102,7 +102,7 @@ public sealed class SavedProfileTests : IDisposable
                 "empty" => "",
                 "cut short" => sound[key]![..(sound[key]!.Length / 2)],
                 "garbage" => "\0\u0001 not json {]",
-                "wrong shape" => """[{"a":[true]}]""",
+                "wrong shape" => "\"a word where a record belongs\"",
                 _ => """{"$type":"System.IO.FileInfo, System.Private.CoreLib","fileName":"x"}""",
             };
 

@@ -11,6 +11,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly World _world = World.Current;
     private readonly OrderedDictionary<string, QueuedRecord> _provideQueue = [];
     private readonly DatabaseConfig _databaseConfig;
+    private readonly Dictionary<string, ISavedRecord> _records = [];
 
     public DatabaseManager(DatabaseConfig databaseConfig)
     {
@@ -23,8 +24,15 @@ public sealed class DatabaseManager : IDisposable
     /// have saved to the nearest sound one and notes it; it throws <see cref="InvalidDataException"/> when nothing of the
     /// value makes sense, which counts as damage.
     /// </summary>
-    public SavedRecord<T> Record<T>(
-        string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal) => new(this, key, mend, order);
+    public SavedRecord<T> Record<T>(string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal)
+    {
+        var record = new SavedRecord<T>(this, key, mend, order);
+        _records[key] = record;
+        return record;
+    }
+
+    /// <summary>The records that this run's owners keep, by key.</summary>
+    internal IReadOnlyDictionary<string, ISavedRecord> Records => _records;
 
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));
 
