@@ -69,7 +69,7 @@ internal sealed partial class RecordReader(JsonSerializer serializer)
         ? $"{PathOf(owner)}.{member}"
         : $"{PathOf(owner)}['{member}']";
 
-    [GeneratedRegex(@"\.\$values|\['\$values'\]")]
+    [GeneratedRegex(@"(^|\.)\$values|\['\$values'\]")]
     private static partial Regex ValuesStep();
 
     [GeneratedRegex(@"^[A-Za-z_][A-Za-z0-9_]*$")]
