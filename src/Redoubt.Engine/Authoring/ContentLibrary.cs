@@ -92,6 +92,15 @@ public sealed class ContentLibrary
         }
     }
 
+    /// <summary>Parses and binds the file at the address, if it is one that content is written in.</summary>
+    internal void Read(string address)
+    {
+        if (_paths[address].EndsWith(YamlExtension))
+        {
+            PlanOf<object>(address);
+        }
+    }
+
     internal string PathOf(string address) => _paths[address];
 
     internal ContentFile? FileAt(string address) =>
