@@ -8,8 +8,9 @@ using Redoubt.Game;
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Does on spare cores what the frame loop would otherwise stop for at its first need: compiling code, reading content and
-/// decoding sprites. It never touches the player's world, so the game is the same whoever gets there first.
+/// Does on spare cores what the frame loop would otherwise stop for at its first need: compiling code and decoding sprites.
+/// Reading the content is left to the <see cref="ContentGuard"/>'s check. It never touches the player's world, so the game is
+/// the same whoever gets there first.
 /// </summary>
 internal static class Warmup
 {
@@ -26,7 +27,7 @@ internal static class Warmup
 
     public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites)
     {
-        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), CompileGame, content.ReadAhead);
+        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), CompileGame);
         InBackground(() => sprites.DecodeAhead(contentFolder));
     }
 

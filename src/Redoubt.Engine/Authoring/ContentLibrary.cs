@@ -83,15 +83,6 @@ public sealed class ContentLibrary
             ? PlanOf<TreePlan>(address).ComponentClasses
             : [];
 
-    /// <summary>Parses and binds every file before it is asked for.</summary>
-    public void ReadAhead()
-    {
-        foreach (var address in Addresses.Where(address => _paths[address].EndsWith(YamlExtension)))
-        {
-            PlanOf<object>(address);
-        }
-    }
-
     /// <summary>Parses and binds the file at the address, if it is one that content is written in.</summary>
     internal void Read(string address)
     {
