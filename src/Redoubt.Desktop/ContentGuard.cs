@@ -3,10 +3,10 @@ using Redoubt.Game;
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Refuses content that is wrong, wherever it is met: by the check that goes through all of it on a spare core while the game
-/// starts, or by the game itself as it plays. Either way the frame loop ends at the first fault, and the player is told it.
+/// Refuses content that is wrong, wherever it is met: by the check that goes through all of it on a spare core beside the menu,
+/// or by the game itself as it plays. Either way the frame loop ends at the first fault, and the player is told it.
 /// </summary>
-internal sealed class ContentGuard
+internal sealed class ContentGuard(ContentLibrary content)
 {
     /// <summary>Faults beyond these are only logged, so that the message stays short enough to read.</summary>
     private const int FaultsTold = 8;
@@ -16,16 +16,20 @@ internal sealed class ContentGuard
     private ContentException? _met;
     private ContentException? _thrown;
 
-    private ContentGuard()
+    /// <summary>
+    /// Checks all of the content, on any thread but the frame loop's. It makes a world of its own, and so leaves the player's
+    /// alone.
+    /// </summary>
+    public void Check()
     {
-    }
-
-    /// <summary>Begins the check, which makes a world of its own and so leaves the player's alone.</summary>
-    public static ContentGuard Start(ContentLibrary content)
-    {
-        var guard = new ContentGuard();
-        new Thread(() => guard._outcome = Check(content)) { Name = nameof(ContentGuard), IsBackground = true }.Start();
-        return guard;
+        try
+        {
+            _outcome = new Outcome(GameApplication.CheckContent(content), Failure: null);
+        }
+        catch (Exception failure)
+        {
+            _outcome = new Outcome([], failure);
+        }
     }
 
     /// <summary>
@@ -69,18 +73,6 @@ internal sealed class ContentGuard
 
     /// <summary>Whether the failure is a fault that this guard ended the game with, which is in the log already.</summary>
     public bool HasLogged(Exception failure) => ReferenceEquals(failure, _thrown);
-
-    private static Outcome Check(ContentLibrary content)
-    {
-        try
-        {
-            return new Outcome(GameApplication.CheckContent(content), Failure: null);
-        }
-        catch (Exception failure)
-        {
-            return new Outcome([], failure);
-        }
-    }
 
     private static ContentException? FaultIn(Exception? exception) => exception switch
     {

@@ -29,8 +29,8 @@ internal sealed class DesktopGame
             Seed = launch.Seed,
         };
 
-        var guard = ContentGuard.Start(options.Content);
-        Warmup.Start(options.Content, launch.ContentFolder, _sprites);
+        var guard = new ContentGuard(options.Content);
+        Warmup.Start(options.Content, launch.ContentFolder, _sprites, guard.Check);
         using var window = GameWindow.Open(options.ScreenSize, launch.WindowSize);
         using var world = GameApplication.Start(options, log.Write);
         world.Log.Info($"Started with seed {launch.Seed}, drawing with {window.Gpu.Name}");

@@ -8,9 +8,8 @@ using Redoubt.Game;
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Does on spare cores what the frame loop would otherwise stop for at its first need: compiling code and decoding sprites.
-/// Reading the content is left to the <see cref="ContentGuard"/>'s check. It never touches the player's world, so the game is
-/// the same whoever gets there first.
+/// Does on spare cores what the frame loop would otherwise stop for at its first need: compiling code, reading content and
+/// decoding sprites. It never touches the player's world, so the game is the same whoever gets there first.
 /// </summary>
 internal static class Warmup
 {
@@ -25,9 +24,12 @@ internal static class Warmup
     /// <summary>Compiling takes a lock that the frame loop needs too, so what the menu does not need waits for it.</summary>
     private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(1.5);
 
-    public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites)
+    /// <param name="checkContent">
+    /// Reads all of the content, and builds it. It waits for the head start as well, and then runs beside the compiling.
+    /// </param>
+    public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites, Action checkContent)
     {
-        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), CompileGame);
+        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), () => InBackground(checkContent), CompileGame);
         InBackground(() => sprites.DecodeAhead(contentFolder));
     }
 
