@@ -29,18 +29,23 @@ internal sealed class DesktopGame
             Seed = launch.Seed,
         };
 
-        Warmup.Start(options.Content, launch.ContentFolder, _sprites);
+        var guard = new ContentGuard(options.Content);
+        Warmup.Start(options.Content, launch.ContentFolder, _sprites, guard.Check);
         using var window = GameWindow.Open(options.ScreenSize, launch.WindowSize);
         using var world = GameApplication.Start(options, log.Write);
         world.Log.Info($"Started with seed {launch.Seed}, drawing with {window.Gpu.Name}");
         try
         {
-            RunFrames(window, world);
+            RunFrames(window, world, guard);
         }
         catch (Exception failure)
         {
-            world.Log.Exception(failure);
-            throw new LaunchException($"The game had to stop: {failure.Message}");
+            if (!guard.HasLogged(failure))
+            {
+                world.Log.Exception(failure);
+            }
+
+            throw failure as ContentException ?? (Exception)new LaunchException($"The game had to stop: {failure.Message}");
         }
         finally
         {
@@ -49,15 +54,17 @@ internal sealed class DesktopGame
         }
     }
 
-    private void RunFrames(GameWindow window, World world)
+    private void RunFrames(GameWindow window, World world, ContentGuard guard)
     {
         using var composer = new FrameComposer(window.Gpu, _sprites);
         using var speaker = new Speaker(world);
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
         var collector = new SwapCollector();
+        world.Log.OnWritten += guard.Watch;
         while (!_isSignalled && !events.IsCloseRequested)
         {
+            guard.Enforce(world.Log);
             var seconds = pacer.WaitForFrame(events.IsMinimized ? IdleFrameRate : world.Clock.TargetFrameRate);
             events.Pump();
             speaker.IsPaused = events.IsMinimized;
