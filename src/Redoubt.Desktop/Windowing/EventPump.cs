@@ -9,11 +9,16 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
 {
     private readonly FingerFeed _fingers = new(world.Input.Queue, KindOfDevice);
 
+    /// <summary>The left button went down in the window and has not been let go since.</summary>
+    private bool _isMouseHeld;
+
     public bool IsCloseRequested { get; private set; }
 
     public bool IsMinimized { get; private set; }
 
     private InputQueue Queue => world.Input.Queue;
+
+    private ScreenFit Fit => window.Fit(world.ScreenSize);
 
     public void Pump()
     {
@@ -66,7 +71,16 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Queue.MouseButton(MousePoint(e.button.x, e.button.y), e.button.down);
+                var pixel = MousePixel(e.button.x, e.button.y);
+                _isMouseHeld = e.button.down;
+                Queue.MouseButton(_isMouseHeld ? Fit.ToScreen(pixel) : Fit.ToRelease(pixel), _isMouseHeld);
+                break;
+
+            // The window keeps the pointer while the button is held, and hears it let go outside. A press that comes
+            // hard on a release can find it not yet holding on, and then the pointer leaves with the button held.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when _isMouseHeld:
+                _isMouseHeld = false;
+                Queue.MouseButton(Fit.OverNothing, isDown: false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 Queue.Wheel(e.wheel.y);
@@ -77,8 +91,13 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 _fingers.Move((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger));
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, Fit.ToRelease(FingerPixel(e.tfinger)));
+                break;
+
+            // The system took the touch for a gesture of its own: the finger was not lifted anywhere in the game.
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, Fit.OverNothing);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
                 if (KeyOf(e.key.scancode) is not Key.None and var key)
@@ -95,15 +114,19 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         if (isMinimized != IsMinimized)
         {
             IsMinimized = isMinimized;
+            _isMouseHeld = false;
             Queue.ReleaseAll();
             _fingers.Forget();
             world.SetPaused(isMinimized);
         }
     }
 
-    private Vector2 MousePoint(float x, float y) =>
-        window.Fit(world.ScreenSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 MousePoint(float x, float y) => Fit.ToScreen(MousePixel(x, y));
 
-    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
-        window.Fit(world.ScreenSize).ToScreen(new Vector2(finger.x * window.Size.Width, finger.y * window.Size.Height));
+    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) => Fit.ToScreen(FingerPixel(finger));
+
+    private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private Vector2 FingerPixel(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * window.Size.Width, finger.y * window.Size.Height);
 }

@@ -114,14 +114,27 @@ internal sealed class RunningGame : IDisposable
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        Hold(from, to);
+        LetGo();
+    }
+
+    /// <summary>Presses, and moves in steps to the end with the button held.</summary>
+    public void Hold(Vector2 from, Vector2 to)
+    {
         AtPoint(from, "mousedown", 1);
+        MoveHeld(from, to);
+    }
+
+    public void MoveHeld(Vector2 from, Vector2 to)
+    {
         for (var step = 1; step <= 5; step++)
         {
             AtPoint(Vector2.Lerp(from, to, step / 5f), "sleep", 0.15);
         }
-
-        Xdotool("mouseup", 1);
     }
+
+    /// <summary>Lets go of the button where the pointer is, if it is held.</summary>
+    public void LetGo() => Xdotool("mouseup", 1);
 
     public void TurnWheel(Vector2 point, int notches) =>
         AtPoint(point, "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 4 : 5);
