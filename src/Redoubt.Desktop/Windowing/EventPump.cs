@@ -4,17 +4,27 @@ using static SDL.SDL3;
 
 namespace Redoubt.Desktop.Windowing;
 
-/// <summary>Hands the window's events to a world, each one and in order, with positions in screen units.</summary>
-internal sealed unsafe class EventPump(GameWindow window, World world)
+/// <summary>
+/// Hands the window's events to a world, each one and in order, with positions in screen units. While the window is
+/// out of sight, the world stands still.
+/// </summary>
+internal sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
 {
     private readonly FingerFeed _fingers = new(world.Input.Queue, KindOfDevice);
+    private readonly WindowMapping? _mapping = WindowMapping.Watch(window.X11Number);
 
     /// <summary>The left button went down in the window and has not been let go since.</summary>
     private bool _isMouseHeld;
 
+    private bool _isMinimized;
+
+    /// <summary>Hidden, or covered from view, as the windowing library reports it.</summary>
+    private bool _isHidden;
+
     public bool IsCloseRequested { get; private set; }
 
-    public bool IsMinimized { get; private set; }
+    /// <summary>Minimized, hidden, covered or unmapped: nobody can see the game, so it pauses.</summary>
+    public bool IsOutOfSight => _isMinimized || _isHidden || _mapping is { IsUnmapped: true };
 
     private InputQueue Queue => world.Input.Queue;
 
@@ -22,12 +32,24 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
 
     public void Pump()
     {
+        var wasOutOfSight = IsOutOfSight;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             Handle(next);
         }
+
+        // A window that goes out of sight will not hear the releases; one that flickers within a frame never went.
+        if (IsOutOfSight != wasOutOfSight)
+        {
+            _isMouseHeld = false;
+            Queue.ReleaseAll();
+            _fingers.Forget();
+            world.SetPaused(IsOutOfSight);
+        }
     }
+
+    public void Dispose() => _mapping?.Dispose();
 
     private static Key KeyOf(SDL_Scancode code) => code switch
     {
@@ -61,10 +83,16 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 IsCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetMinimized(true);
+                _isMinimized = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetMinimized(false);
+                _isMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                _isHidden = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _isHidden = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Queue.MouseMoved(MousePoint(e.motion.x, e.motion.y));
@@ -106,18 +134,6 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 }
 
                 break;
-        }
-    }
-
-    private void SetMinimized(bool isMinimized)
-    {
-        if (isMinimized != IsMinimized)
-        {
-            IsMinimized = isMinimized;
-            _isMouseHeld = false;
-            Queue.ReleaseAll();
-            _fingers.Forget();
-            world.SetPaused(isMinimized);
         }
     }
 
