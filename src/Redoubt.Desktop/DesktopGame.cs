@@ -9,7 +9,7 @@ namespace Redoubt.Desktop;
 /// <summary>The game in a window, from start to quit.</summary>
 internal sealed class DesktopGame
 {
-    /// <summary>How often a minimized game looks for news.</summary>
+    /// <summary>How often a game out of sight looks for news.</summary>
     private const int IdleFrameRate = 10;
 
     private readonly SpritePixels _sprites = new();
@@ -58,17 +58,17 @@ internal sealed class DesktopGame
     {
         using var composer = new FrameComposer(window.Gpu, _sprites);
         using var speaker = new Speaker(world);
-        var events = new EventPump(window, world);
+        using var events = new EventPump(window, world);
         var pacer = new FramePacer();
         var collector = new SwapCollector();
         world.Log.OnWritten += guard.Watch;
         while (!_isSignalled && !events.IsCloseRequested)
         {
             guard.Enforce(world.Log);
-            var seconds = pacer.WaitForFrame(events.IsMinimized ? IdleFrameRate : world.Clock.TargetFrameRate);
+            var seconds = pacer.WaitForFrame(events.IsOutOfSight ? IdleFrameRate : world.Clock.TargetFrameRate);
             events.Pump();
-            speaker.IsPaused = events.IsMinimized;
-            if (!events.IsMinimized)
+            speaker.IsPaused = events.IsOutOfSight;
+            if (!events.IsOutOfSight)
             {
                 world.Step(seconds);
                 collector.Follow(world);

@@ -50,6 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels per unit of a pointer event.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>The number that the X server knows the window by, or 0 when the window is not on an X display.</summary>
+    public ulong X11Number =>
+        (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Opens the player's window: of the given size, or else shaped like the screen and fitted to the display.</summary>
     public static GameWindow Open(Vector2 screen, PixelSize? size)
     {
