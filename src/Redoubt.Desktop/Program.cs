@@ -1,16 +1,32 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Redoubt.Desktop;
 using Redoubt.Desktop.Windowing;
 
-var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves and the log are kept" };
+var dataFolder = new Option<string>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Where saves and the log are kept",
+    CustomParser = OptionValue.Folder,
+};
 var window = new Option<PixelSize?>("--window")
 {
     HelpName = "WxH",
     Description = "The size of the window, as in 540x960",
     CustomParser = PixelSize.Parse,
 };
-var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed deals the same luck" };
-var content = new Option<string>("--content") { HelpName = "DIR", Description = "Content to play in place of the game's own" };
+var seed = new Option<int?>("--seed")
+{
+    HelpName = "N",
+    Description = "The same seed deals the same luck",
+    CustomParser = OptionValue.Seed,
+};
+var content = new Option<string>("--content")
+{
+    HelpName = "DIR",
+    Description = "Content to play in place of the game's own",
+    CustomParser = OptionValue.Folder,
+};
 
 var userFolder = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -23,7 +39,9 @@ command.SetAction(arguments => DesktopGame.Run(new LaunchOptions(
     arguments.GetValue(seed) ?? Random.Shared.Next())));
 
 var parsed = command.Parse(args);
-if (parsed.Errors is [var error, ..])
+
+// An option that refused what it was given says more than the words that were left over because of it.
+if (parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } error)
 {
     Console.Error.WriteLine($"redoubt: {error.Message} See --help.");
     return 2;
