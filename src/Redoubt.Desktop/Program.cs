@@ -31,12 +31,20 @@ var content = new Option<string>("--content")
 var userFolder = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
+DataFolder? held = null;
 var command = new RootCommand("Redoubt: take the enemy's stronghold with toy soldiers.") { dataFolder, window, seed, content };
-command.SetAction(arguments => DesktopGame.Run(new LaunchOptions(
-    arguments.GetValue(dataFolder) ?? Path.Combine(userFolder, "Redoubt"),
-    arguments.GetValue(content) is { } folder ? ContentFolder.Check(folder) : ContentFolder.Find(),
-    arguments.GetValue(window),
-    arguments.GetValue(seed) ?? Random.Shared.Next())));
+command.SetAction(arguments =>
+{
+    // Nothing is written before the folder is held, so a copy that finds it taken leaves it as it was.
+    held = DataFolder.Hold(arguments.GetValue(dataFolder) ?? Path.Combine(userFolder, "Redoubt"));
+    DesktopGame.Run(
+        new LaunchOptions(
+            held.Path,
+            arguments.GetValue(content) is { } folder ? ContentFolder.Check(folder) : ContentFolder.Find(),
+            arguments.GetValue(window),
+            arguments.GetValue(seed) ?? Random.Shared.Next()),
+        held.Log);
+});
 
 var parsed = command.Parse(args);
 
@@ -51,8 +59,11 @@ try
 {
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
-catch (Exception problem) when (problem is LaunchException or ContentException)
+catch (Exception problem)
 {
-    Console.Error.WriteLine($"redoubt: {problem.Message}");
-    return 1;
+    return FailureNotice.Tell(problem, held, Console.Error, ErrorBox.Show);
+}
+finally
+{
+    held?.Dispose();
 }

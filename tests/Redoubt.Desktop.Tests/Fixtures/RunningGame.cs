@@ -63,6 +63,8 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Starts the game on a new data folder, in the frame that a desktop's window manager puts round it.</summary>
     public static RunningGame InFrame() => new(firstScene: null, dataFolder: null, [], hasWindowManager: true);
 
+    public string Display => _display.Name;
+
     /// <summary>The game's own process, which a wrapper starts as its child.</summary>
     private int GameId
     {
@@ -206,6 +208,12 @@ internal sealed class RunningGame : IDisposable
         EndsInGoodOrder();
         Assert.DoesNotContain("Error:", Log);
     }
+
+    /// <summary>Starts another copy on the same data folder and display, while this one runs.</summary>
+    public Process StartSecondCopy() => Tool.Start(_program, _arguments, _display.Name, _variables);
+
+    /// <summary>Stops the game where it is, or lets it go on, so that nothing it does can be mistaken for another's.</summary>
+    public void Freeze(bool isFrozen) => Tool.Signal(GameId, isFrozen ? "STOP" : "CONT");
 
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
