@@ -37,6 +37,7 @@ command.SetAction(arguments =>
 {
     // Nothing is written before the folder is held, so a copy that finds it taken leaves it as it was.
     held = DataFolder.Hold(arguments.GetValue(dataFolder) ?? Path.Combine(userFolder, "Redoubt"));
+    DisplayErrors.WhenLost(reason => FailureNotice.Tell(new LaunchException(reason), held, Console.Error, ErrorBox.Show));
     DesktopGame.Run(
         new LaunchOptions(
             held.Path,

@@ -45,6 +45,8 @@ public sealed class LaunchTests
 
     [Theory]
     [InlineData("", "OpenGL 3.3 is not available", "MESA_GL_VERSION_OVERRIDE", "3.0")]
+    [InlineData("", "OpenGL 3.3 is not available", "LIBGL_ALWAYS_INDIRECT", "1")]
+    [InlineData("", "OpenGL 3.3 is not available", "LIBGL_DRIVERS_PATH", "/nowhere")]
     [InlineData("--content /nowhere", "content is missing", "", "")]
     [InlineData("--data-dir /dev/null/saves", "Cannot write to the data folder '/dev/null/saves'", "", "")]
     public void A_start_that_fails_on_a_display_says_why_in_a_box_that_waits_for_the_player(
@@ -65,6 +67,7 @@ public sealed class LaunchTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, lines[^1]);
+        Assert.DoesNotContain(lines, line => line.Contains("X Error"));
         if (!arguments.Contains("--data-dir"))
         {
             Assert.Contains(LogLineOf(lines[^1]), File.ReadAllText(Path.Combine(folder.Path, "redoubt.log")));
@@ -95,6 +98,20 @@ public sealed class LaunchTests
         first.WaitUntil(() => first.Log.Contains("Level Started"));
         first.Quit();
         Assert.DoesNotContain("Another copy", first.Log);
+    }
+
+    [Fact]
+    public void A_display_that_goes_away_in_play_ends_the_game_with_its_own_line_in_the_log()
+    {
+        using var game = new RunningGame(firstScene: null);
+        game.WaitUntil(game.ShowsMainButton);
+
+        game.LoseDisplay();
+        var (exitCode, complaint) = game.WaitForFailure();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal("redoubt: The connection to the display was lost.", complaint);
+        Assert.EndsWith("Error: The connection to the display was lost.\n", game.Log);
     }
 
     /// <summary>Starts the game on the data folder, unless the arguments name another.</summary>

@@ -215,6 +215,16 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Stops the game where it is, or lets it go on, so that nothing it does can be mistaken for another's.</summary>
     public void Freeze(bool isFrozen) => Tool.Signal(GameId, isFrozen ? "STOP" : "CONT");
 
+    /// <summary>Takes the display away under the game.</summary>
+    public void LoseDisplay() => _display.End();
+
+    /// <summary>Waits for the game to end on its own, and returns its exit code and its last line on standard error.</summary>
+    public (int ExitCode, string Complaint) WaitForFailure()
+    {
+        Assert.True(_process.WaitForExit(Tool.Patience), "The game ran on.");
+        return (_process.ExitCode, _process.StandardError.ReadToEnd().TrimEnd().Split('\n')[^1]);
+    }
+
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
     {
