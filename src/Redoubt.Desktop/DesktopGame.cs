@@ -15,13 +15,13 @@ internal sealed class DesktopGame
     private readonly SpritePixels _sprites = new();
     private volatile bool _isSignalled;
 
-    public static void Run(LaunchOptions options) => new DesktopGame().Play(options);
+    /// <summary>Plays until the player quits. A reason to stop early is thrown, for the caller to tell the player.</summary>
+    public static void Run(LaunchOptions options, LogFile log) => new DesktopGame().Play(options, log);
 
-    private void Play(LaunchOptions launch)
+    private void Play(LaunchOptions launch, LogFile log)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, HandleSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, HandleSignal);
-        using var log = new LogFile(launch.DataFolder);
         var options = new WorldOptions
         {
             Content = GameApplication.OpenContent(launch.ContentFolder),
@@ -38,20 +38,17 @@ internal sealed class DesktopGame
         {
             RunFrames(window, world, guard);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (guard.HasLogged(failure))
         {
-            if (!guard.HasLogged(failure))
-            {
-                world.Log.Exception(failure);
-            }
-
-            throw failure as ContentException ?? (Exception)new LaunchException($"The game had to stop: {failure.Message}");
+            throw new LoggedFailure(failure);
         }
         finally
         {
+            // Even a game that has to stop keeps what the player has won.
             world.Quit();
-            world.Log.Info("Quit");
         }
+
+        world.Log.Info("Quit");
     }
 
     private void RunFrames(GameWindow window, World world, ContentGuard guard)

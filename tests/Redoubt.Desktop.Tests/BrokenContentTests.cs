@@ -56,12 +56,18 @@ public sealed class BrokenContentTests
 
             using var display = new VirtualDisplay();
             string[] arguments = ["--data-dir", DataFolder, "--content", content, "--window", "360x640", "--seed", "1"];
+            var before = ShownBox.WindowsOn(display.Name);
             using var game = Tool.Start(RunningGame.Executable, arguments, display.Name);
             var error = game.StandardError.ReadToEndAsync();
+
+            // A player who started the game from an icon reads the fault in a box, and the game ends as it goes.
+            var box = ShownBox.WaitFor(game, display.Name, before);
+            Assert.Equal("Redoubt", box.Title);
+            box.Dismiss();
             var hasEnded = game.WaitForExit(Tool.Patience);
             game.Kill();
 
-            Assert.True(hasEnded, "The game ran on with its content broken.");
+            Assert.True(hasEnded, "The game ran on after its box.");
             (ExitCode, Error) = (game.ExitCode, error.Result);
         }
 

@@ -22,9 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        var refusal = DisplayErrors.TakeRefusal();
         if (_context == null)
         {
-            var problem = SDL_GetError();
+            // Over a remote display, the refusal behind the library's error is the one that tells why.
+            var problem = string.Join("; ", new[] { SDL_GetError(), refusal }.Where(text => !string.IsNullOrEmpty(text)));
             Dispose();
             throw new LaunchException($"OpenGL 3.3 is not available: {problem}");
         }
@@ -84,6 +86,10 @@ public sealed unsafe class GameWindow : IDisposable
         frame.CopyToWindow(0, 0);
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         SDL_GL_SwapWindow(_window);
+        if (DisplayErrors.TakeRefusal() is { } refusal)
+        {
+            throw new LaunchException($"The game cannot draw: {refusal}.");
+        }
     }
 
     /// <summary>Also undoes a start that failed half way.</summary>
@@ -119,6 +125,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new LaunchException("There is no display to open a window on.");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "x11")
+        {
+            DisplayErrors.Catch();
         }
     }
 

@@ -66,6 +66,8 @@ internal sealed class RunningGame : IDisposable
     /// </summary>
     public static RunningGame InFrame(string? firstScene = null) => new(firstScene, dataFolder: null, [], hasWindowManager: true);
 
+    public string Display => _display.Name;
+
     /// <summary>The game's own process, which a wrapper starts as its child.</summary>
     private int GameId
     {
@@ -227,6 +229,22 @@ internal sealed class RunningGame : IDisposable
         Xdotool("mousemove", (int)button.X, (int)button.Y, "click", 1);
         EndsInGoodOrder();
         Assert.DoesNotContain("Error:", Log);
+    }
+
+    /// <summary>Starts another copy on the same data folder and display, while this one runs.</summary>
+    public Process StartSecondCopy() => Tool.Start(_program, _arguments, _display.Name, _variables);
+
+    /// <summary>Stops the game where it is, or lets it go on, so that nothing it does can be mistaken for another's.</summary>
+    public void Freeze(bool isFrozen) => Tool.Signal(GameId, isFrozen ? "STOP" : "CONT");
+
+    /// <summary>Takes the display away under the game.</summary>
+    public void LoseDisplay() => _display.End();
+
+    /// <summary>Waits for the game to end on its own, and returns its exit code and its last line on standard error.</summary>
+    public (int ExitCode, string Complaint) WaitForFailure()
+    {
+        Assert.True(_process.WaitForExit(Tool.Patience), "The game ran on.");
+        return (_process.ExitCode, _process.StandardError.ReadToEnd().TrimEnd().Split('\n')[^1]);
     }
 
     /// <summary>Ends the game with SIGKILL.</summary>
