@@ -59,7 +59,7 @@ internal sealed class LogFile : IDisposable
     public void Dispose() => _file?.Dispose();
 
     // ENOSPC on Linux and macOS, ERROR_DISK_FULL on Windows.
-    private static bool IsDiskFull(IOException problem) => problem.HResult is 28 or unchecked((int)0x80070070);
+    public static bool IsDiskFull(IOException problem) => problem.HResult is 28 or unchecked((int)0x80070070);
 
     private FileStream Open()
     {

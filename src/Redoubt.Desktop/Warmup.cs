@@ -24,9 +24,12 @@ internal static class Warmup
     /// <summary>Compiling takes a lock that the frame loop needs too, so what the menu does not need waits for it.</summary>
     private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(1.5);
 
-    public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites)
+    /// <param name="checkContent">
+    /// Reads all of the content, and builds it. It waits for the head start as well, and then runs beside the compiling.
+    /// </param>
+    public static void Start(ContentLibrary content, string contentFolder, SpritePixels sprites, Action checkContent)
     {
-        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), CompileGame, content.ReadAhead);
+        InBackground(() => Rehearse(content), () => Thread.Sleep(HeadStart), () => InBackground(checkContent), CompileGame);
         InBackground(() => sprites.DecodeAhead(contentFolder));
     }
 

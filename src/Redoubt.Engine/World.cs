@@ -55,6 +55,9 @@ public sealed class World : IDisposable
     /// <summary>The world that was last made, stepped or entered on this thread.</summary>
     public static World Current => t_current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>The <see cref="Current"/> world, or none.</summary>
+    internal static World? Entered => t_current;
+
     public string DataFolder { get; }
 
     /// <summary>The files in the <see cref="DataFolder"/>.</summary>

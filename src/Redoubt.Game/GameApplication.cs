@@ -15,6 +15,16 @@ public static class GameApplication
     /// <summary>Reads a content folder. Any number of worlds can share the result.</summary>
     public static ContentLibrary OpenContent(string folder) => new(folder, Assemblies);
 
+    /// <summary>
+    /// The check that content passes before anybody plays: every file bound, every scene, template and data asset built once.
+    /// It makes a world of its own, and so may run on any thread beside the game.
+    /// </summary>
+    public static IReadOnlyList<ContentException> CheckContent(ContentLibrary content) =>
+        ContentCheck.FaultsOf(content, StandsAlone);
+
+    /// <summary>What lies in a "base" or "parts" folder is incomplete, and is made through the files that extend it.</summary>
+    public static bool StandsAlone(string address) => !address.Contains("/base/") && !address.Contains("/parts/");
+
     /// <summary>Makes a world and loads its first scene. Stepping the world does the rest.</summary>
     public static World Start(WorldOptions options, Action<LogEntry> log)
     {

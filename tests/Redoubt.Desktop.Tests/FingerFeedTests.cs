@@ -25,31 +25,24 @@ public sealed class FingerFeedTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Theory]
-    [InlineData(TouchDeviceKind.Direct, 1)]
-    [InlineData(TouchDeviceKind.IndirectAbsolute, 0)]
-    [InlineData(TouchDeviceKind.IndirectRelative, 0)]
-    [InlineData(TouchDeviceKind.Invalid, 0)]
-    public void Only_a_finger_on_a_touch_screen_presses(TouchDeviceKind kind, int touches)
+    [InlineData(TouchDeviceKind.Direct, 310, 420)]
+    [InlineData(TouchDeviceKind.IndirectAbsolute, 500, 600)]
+    [InlineData(TouchDeviceKind.IndirectRelative, 500, 600)]
+    [InlineData(TouchDeviceKind.Invalid, 500, 600)]
+    public void Only_a_finger_on_a_touch_screen_presses_and_beside_any_other_the_mouse_is_heard(
+        TouchDeviceKind kind, float x, float y)
     {
         var fingers = new FingerFeed(Input.Queue, _ => kind);
 
         fingers.Down(Trackpad, finger: 0, new Vector2(300, 400), pressure: 1);
         fingers.Move(Trackpad, finger: 0, new Vector2(310, 420), pressure: 1);
-        _test.Step();
-
-        Assert.Equal(touches, Input.TouchCount);
-    }
-
-    [Fact]
-    public void The_mouse_is_heard_while_a_finger_rests_on_a_trackpad()
-    {
-        _fingers.Down(Trackpad, finger: 0, new Vector2(300, 400), pressure: 1);
         Input.Queue.MouseMoved(new Vector2(500, 600));
         Input.Queue.MouseButton(new Vector2(500, 600), isDown: true);
         _test.Step();
 
+        // The mouse and a finger are never heard at once, so a finger that presses leaves the mouse unheard.
         Assert.Equal(1, Input.TouchCount);
-        Assert.Equal(new Vector2(500, 600), Input.GetTouch(0).Position);
+        Assert.Equal(new Vector2(x, y), Input.GetTouch(0).Position);
     }
 
     [Fact]

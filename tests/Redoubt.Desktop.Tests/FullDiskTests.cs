@@ -26,7 +26,7 @@ public sealed class FullDiskTests
         game.StartAgain();
         game.WinFirstMission();
         Assert.Equal(saved, SavedFiles(game));
-        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), path => path.EndsWith(".tmp") || File.ReadAllText(path) is "");
+        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), path => path.EndsWith(".tmp") || IsEmptyRecord(path));
 
         disk.Free();
         game.WaitUntil(() => game.Read("Levels.database").Contains("[2,2,1]"));
@@ -40,6 +40,9 @@ public sealed class FullDiskTests
         Assert.All(game.Read(Events).TrimEnd().Split('\n'), line => JsonNode.Parse(line));
         Assert.NotEqual(saved["preferences.json"], game.Read("preferences.json"));
     }
+
+    // The lock is empty, and cannot be read while the game holds it.
+    private static bool IsEmptyRecord(string path) => !path.EndsWith("redoubt.lock") && File.ReadAllText(path) is "";
 
     private static Dictionary<string, string> SavedFiles(RunningGame game) => Directory.GetFiles(game.DataFolder, "*.database")
         .Select(path => Path.GetFileName(path))

@@ -103,6 +103,22 @@ public sealed class WindowTests
             components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ]
         """;
 
+    /// <summary>A green field that goes after three seconds of play, and leaves a red one in view.</summary>
+    private const string FieldThatTurns = """
+        !Scene
+        objects:
+          Camera: { position: [0, 50, 0], rotation: [90, 0, 0], components: [ !Camera { orthographicSize: 9.6 } ] }
+          Red:
+            components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#FF0000", glow: 1 } } ]
+          Director:
+            components:
+              - !ClipPlayer { playWhenEnabled: true, clip: { length: 3, parts: { Green: { active: { 0: true, 3: false } } } } }
+            children:
+              Green:
+                position: [0, 1, 0]
+                components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ]
+        """;
+
     private static readonly Vector2 Low = new(140, 160);
     private static readonly Vector2 High = new(940, 1560);
 
@@ -195,6 +211,24 @@ public sealed class WindowTests
         game.Click(High);
         game.WaitUntil(() => game.Shows(High, Navy));
         Assert.True(game.Shows(Low, Gold));
+    }
+
+    [Fact]
+    public void A_window_that_is_unmapped_stands_still_until_it_is_mapped_again()
+    {
+        const string Green = "#40C040";
+        using var game = RunningGame.InFrame(FieldThatTurns);
+        var middle = new Vector2(540, 960);
+        game.WaitUntil(() => game.Shows(middle, Green));
+
+        game.Unmap();
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        game.Map();
+
+        game.WaitUntil(() => game.Shows(middle, Green) || game.Shows(middle, "#FF0000"));
+        Assert.True(game.Shows(middle, Green), "The game went on while its window was unmapped");
+        game.WaitUntil(() => game.Shows(middle, "#FF0000"));
+        game.Quit();
     }
 
     [Theory]

@@ -10,17 +10,25 @@ namespace Redoubt.Game.Tests;
 public class ContentTests
 {
     [Fact]
-    public void Every_file_loads_and_every_template_can_be_made_stepped_and_destroyed()
+    public void The_shipped_content_passes_the_start_check()
+    {
+        var faults = GameApplication.CheckContent(GameApplication.OpenContent(Repository.Content));
+
+        Assert.Empty(faults.Select(fault => fault.Message));
+    }
+
+    [Fact]
+    public void Every_template_can_be_made_stepped_and_destroyed()
     {
         using var game = new TestGame();
         var catalog = game.World.Catalog;
 
-        Assert.All(catalog.Content.Addresses, address =>
+        Assert.All(catalog.Content.Addresses.Where(GameApplication.StandsAlone), address =>
         {
             var logged = game.Log.Count;
-            if (catalog.Load(address) is Template template && !IsAbstract(address))
+            if (catalog.Content.TypeOf(address) == typeof(Template))
             {
-                var instance = template.Instantiate();
+                var instance = catalog.Load<Template>(address).Instantiate();
                 game.Step(3);
                 instance.Destroy();
                 game.Step();
@@ -36,7 +44,7 @@ public class ContentTests
         // These only hold authored values: there is nothing in them to run.
         Type[] withoutBehaviour = [typeof(Test), typeof(Line), typeof(UIState), typeof(SpawnMarker), typeof(UnitController)];
         var content = GameApplication.OpenContent(Repository.Content);
-        var made = content.Addresses.Where(address => !IsAbstract(address)).SelectMany(content.ComponentClassesOf).ToHashSet();
+        var made = content.Addresses.Where(GameApplication.StandsAlone).SelectMany(content.ComponentClassesOf).ToHashSet();
 
         // A class also runs as the base of one that is made.
         var idle = GameApplication.Assemblies.Append(typeof(Component).Assembly).SelectMany(assembly => assembly.GetTypes())
@@ -49,7 +57,4 @@ public class ContentTests
             content/scenes/workshop.yaml (see docs/workshop.md). Only a class without behaviour joins the list in this test.
             """);
     }
-
-    /// <summary>What lies in a "base" or "parts" folder is incomplete, and runs through the templates that extend it.</summary>
-    private static bool IsAbstract(string address) => address.Contains("/base/") || address.Contains("/parts/");
 }

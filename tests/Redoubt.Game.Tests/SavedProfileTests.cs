@@ -103,7 +103,7 @@ public sealed class SavedProfileTests : IDisposable
                 "empty" => "",
                 "cut short" => sound[key]![..(sound[key]!.Length / 2)],
                 "garbage" => "\0\u0001 not json {]",
-                "wrong shape" => """[{"a":[true]}]""",
+                "wrong shape" => "\"a word where a record belongs\"",
                 _ => """{"$type":"System.IO.FileInfo, System.Private.CoreLib","fileName":"x"}""",
             };
 
@@ -151,32 +151,99 @@ public sealed class SavedProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Inventories")]
-    [InlineData("Quests")]
-    [InlineData("DailyOffersIndex")]
-    [InlineData(UnlockOffersProvider.DatabaseKey)]
-    public void An_unsound_entry_costs_only_itself_and_the_record_is_saved_mended_with_one_notice(string key)
+    [InlineData("Inventories", "no amount", 0)]
+    [InlineData("Inventories", "half a card", 3)]
+    [InlineData("Inventories", "an id that is no text", null)]
+    [InlineData("Inventories", "no id", null)]
+    [InlineData("Quests", "a stray quest", null)]
+    [InlineData("Quests", "a condition of no class", null)]
+    [InlineData("Quests", "no goal", null)]
+    [InlineData("Quests", "a stage that is no flag", null)]
+    [InlineData("Levels", "no count of wins", null)]
+    [InlineData("Upgrades", "a level past any number", null)]
+    [InlineData("Tutorials", "a lesson that is no text", null)]
+    [InlineData("DailyOffersIndex", "below zero", null)]
+    [InlineData(UnlockOffersProvider.DatabaseKey, "below zero", null)]
+    public void An_unsound_entry_costs_only_itself_and_the_record_is_saved_mended_with_one_notice(
+        string key, string spoil, int? cards)
     {
         _game.Restart();
         var played = State();
-
-        _game.Crash(() => _game.WriteRecord(key, key switch
+        var sound = _game.ReadRecord(key)!;
+        var spoiled = spoil switch
         {
-            "Inventories" => Unsound<OrderedDictionary<string, OrderedDictionary<string, Item>>>(key, saved =>
+            "no amount" => Unsound<OrderedDictionary<string, OrderedDictionary<string, Item>>>(key, saved =>
                 saved[ItemIds.BaseInventory]["Rifle Platoon"].RemoveAttribute<DynamicsTag, AmountAttribute>()),
-            "Quests" => Unsound<Dictionary<string, Quest>>(key, saved => saved.Add("Stray", saved["Medals"])),
+            "half a card" => Regex.Replace(sound, "(\"Rifle Platoon\":{.*?AmountAttribute[^}]*?\"_value\":)[0-9]+", "${1}2.5"),
+            "an id that is no text" =>
+                Regex.Replace(sound, "(\"Rifle Platoon\":{.*?IdAttribute[^}]*?\"_value\":)\"[^\"]*\"", "${1}[]"),
+            "no id" => Unsound<OrderedDictionary<string, OrderedDictionary<string, Item>>>(key, saved =>
+                saved[ItemIds.BaseInventory]["Rifle Platoon"].RemoveAttribute<StaticsTag, IdAttribute>()),
+            "a stray quest" => Unsound<Dictionary<string, Quest>>(key, saved => saved.Add("Stray", saved["Medals"])),
+            "no goal" => Unsound<Dictionary<string, Quest>>(key, saved =>
+                saved["Medals"].RemoveAttribute<StaticsTag, CompleteConditionAttribute>()),
+            "a stage that is no flag" => sound.Replace("\"_isActivated\":true", "\"_isActivated\":null"),
+            "a condition of no class" =>
+                sound.Replace("\"Redoubt.Game.Economy.Tokens.ObtainTokenCondition, Redoubt.Game\"", "4.0"),
+            "no count of wins" => sound.Replace("[2,2,1]", "[2,2,null]"),
+            "a level past any number" => sound.Replace("\"Rifle Platoon\":2", "\"Rifle Platoon\":1e308"),
+            "a lesson that is no text" => sound.Replace("[\"Intro\"", "[true,\"Intro\""),
             _ => "-3",
-        }));
+        };
+        Assert.NotEqual(sound, spoiled);
+
+        _game.Crash(() => _game.WriteRecord(key, spoiled));
         _game.Restart();
 
-        if (key == "Inventories")
+        if (cards is { } held)
         {
-            played[0] = Regex.Replace((string)played[0]!, "Rifle Platoon=[0-9]+", "Rifle Platoon=0");
+            played[0] = Regex.Replace((string)played[0]!, "Rifle Platoon=[0-9]+", $"Rifle Platoon={held}");
+        }
+
+        if (spoil == "a level past any number")
+        {
+            // The card takes the lowest level of its table, as on a first run.
+            played[1] = 1;
+        }
+
+        if (spoil == "no goal")
+        {
+            // The goal comes back as its data has it, with the medals of this quest's own to count.
+            played[Array.IndexOf(played, "2/3")] = "0/3";
         }
 
         Assert.Equal(played, State());
         Assert.Single(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"\"{key}\" keeps"));
-        Assert.DoesNotContain("-3", _game.ReadRecord(key));
+        Assert.NotEqual(spoiled, _game.ReadRecord(key));
+        Assert.Empty(Directory.GetFiles(_game.World.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_bound_that_shuts_out_its_amount_gives_way_to_it()
+    {
+        _game.Restart();
+        var held = _game.Get<InventoriesManager>().GetItemAmount("Rifle Platoon");
+        var spoiled = Regex.Replace(
+            _game.ReadRecord("Inventories")!, "(\"Rifle Platoon\":{.*?AmountAttribute[^}]*?\"_maxValue\":)[0-9]+", "${1}2.5");
+
+        _game.Crash(() => _game.WriteRecord("Inventories", spoiled));
+        _game.Get<InventoriesManager>().AddItem("Rifle Platoon", 1);
+
+        Assert.Equal(held + 1, _game.Get<InventoriesManager>().GetItemAmount("Rifle Platoon"));
+    }
+
+    [Fact]
+    public void A_whole_number_written_with_a_point_is_that_number()
+    {
+        _game.Restart();
+        var played = State();
+        var spoiled = _game.ReadRecord("Upgrades")!.Replace("\"Rifle Platoon\":2", "\"Rifle Platoon\":2.0");
+
+        _game.Crash(() => _game.WriteRecord("Upgrades", spoiled));
+        _game.Restart();
+
+        Assert.Equal(played, State());
+        Assert.DoesNotContain(_game.Log, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]
@@ -218,6 +285,7 @@ public sealed class SavedProfileTests : IDisposable
         _game.Get<TokensManager>().GetTokenAmount("Medal"),
         _game.Get<TutorialManager>().IsTutorialSequenceCompleted("Intro"),
         _game.Get<QuestsManager>().GetQuest("Medals")!.IsActivated,
+        _game.Get<QuestsManager>().GetQuest("Medals")!.GetAttribute<StaticsTag, CompleteConditionAttribute>()?.Value.ToString(),
         _game.Get<LevelsManager>().CurrentLevel,
         _game.Get<LevelsManager>().PassedLevels,
     ];

@@ -1,3 +1,4 @@
+using Redoubt.Engine.Storage;
 using Redoubt.Game.Core.Loading;
 using Redoubt.Game.Progression.Levels;
 
@@ -15,9 +16,15 @@ public sealed partial class TestGame : TestWorld
     }
 
     public TestGame(int seed, params (string Address, string Yaml)[] files)
+        : this(seed, new FaultyDisk(), files)
+    {
+    }
+
+    /// <param name="disk">Where the data folder is kept: a <see cref="MemoryDisk"/> spares a test the real disk.</param>
+    public TestGame(int seed, IFileSystem disk, params (string Address, string Yaml)[] files)
         : base(
             files.Length == 0 ? ShippedContent.Value : ContentOf(Repository.Content, files),
-            options => options with { Seed = seed, Calendar = new TestCalendar(), FileSystem = new FaultyDisk() }) => Boot();
+            options => options with { Seed = seed, Calendar = new TestCalendar(), FileSystem = disk }) => Boot();
 
     /// <summary>Lay this over the content for a first mission with nothing in it, not even ground.</summary>
     public static (string Address, string Yaml) EmptyMission => ("scenes/missions/mission-01", "!Scene { objects: {} }");

@@ -4,25 +4,52 @@ using static SDL.SDL3;
 
 namespace Redoubt.Desktop.Windowing;
 
-/// <summary>Hands the window's events to a world, each one and in order, with positions in screen units.</summary>
-internal sealed unsafe class EventPump(GameWindow window, World world)
+/// <summary>
+/// Hands the window's events to a world, each one and in order, with positions in screen units. While the window is
+/// out of sight, the world stands still.
+/// </summary>
+internal sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
 {
     private readonly FingerFeed _fingers = new(world.Input.Queue, KindOfDevice);
+    private readonly WindowMapping? _mapping = WindowMapping.Watch(window.X11Number);
+
+    /// <summary>The left button went down in the window and has not been let go since.</summary>
+    private bool _isMouseHeld;
+
+    private bool _isMinimized;
+
+    /// <summary>Hidden, or covered from view, as the windowing library reports it.</summary>
+    private bool _isHidden;
 
     public bool IsCloseRequested { get; private set; }
 
-    public bool IsMinimized { get; private set; }
+    /// <summary>Minimized, hidden, covered or unmapped: nobody can see the game, so it pauses.</summary>
+    public bool IsOutOfSight => _isMinimized || _isHidden || _mapping is { IsUnmapped: true };
 
     private InputQueue Queue => world.Input.Queue;
 
+    private ScreenFit Fit => window.Fit(world.ScreenSize);
+
     public void Pump()
     {
+        var wasOutOfSight = IsOutOfSight;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             Handle(next);
         }
+
+        // A window that goes out of sight will not hear the releases; one that flickers within a frame never went.
+        if (IsOutOfSight != wasOutOfSight)
+        {
+            _isMouseHeld = false;
+            Queue.ReleaseAll();
+            _fingers.Forget();
+            world.SetPaused(IsOutOfSight);
+        }
     }
+
+    public void Dispose() => _mapping?.Dispose();
 
     private static Key KeyOf(SDL_Scancode code) => code switch
     {
@@ -56,10 +83,16 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 IsCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetMinimized(true);
+                _isMinimized = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetMinimized(false);
+                _isMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                _isHidden = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _isHidden = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 window.KeepAtLeastSmallest(e.window.data1, e.window.data2);
@@ -69,7 +102,16 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Queue.MouseButton(MousePoint(e.button.x, e.button.y), e.button.down);
+                var pixel = MousePixel(e.button.x, e.button.y);
+                _isMouseHeld = e.button.down;
+                Queue.MouseButton(_isMouseHeld ? Fit.ToScreen(pixel) : Fit.ToRelease(pixel), _isMouseHeld);
+                break;
+
+            // The window keeps the pointer while the button is held, and hears it let go outside. A press that comes
+            // hard on a release can find it not yet holding on, and then the pointer leaves with the button held.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when _isMouseHeld:
+                _isMouseHeld = false;
+                Queue.MouseButton(Fit.OverNothing, isDown: false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 Queue.Wheel(e.wheel.y);
@@ -80,8 +122,13 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 _fingers.Move((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger), e.tfinger.pressure);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPoint(e.tfinger));
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, Fit.ToRelease(FingerPixel(e.tfinger)));
+                break;
+
+            // The system took the touch for a gesture of its own: the finger was not lifted anywhere in the game.
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                _fingers.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, Fit.OverNothing);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
                 if (KeyOf(e.key.scancode) is not Key.None and var key)
@@ -93,20 +140,12 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         }
     }
 
-    private void SetMinimized(bool isMinimized)
-    {
-        if (isMinimized != IsMinimized)
-        {
-            IsMinimized = isMinimized;
-            Queue.ReleaseAll();
-            _fingers.Forget();
-            world.SetPaused(isMinimized);
-        }
-    }
+    private Vector2 MousePoint(float x, float y) => Fit.ToScreen(MousePixel(x, y));
 
-    private Vector2 MousePoint(float x, float y) =>
-        window.Fit(world.ScreenSize).ToScreen(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) => Fit.ToScreen(FingerPixel(finger));
 
-    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
-        window.Fit(world.ScreenSize).ToScreen(new Vector2(finger.x * window.Size.Width, finger.y * window.Size.Height));
+    private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private Vector2 FingerPixel(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * window.Size.Width, finger.y * window.Size.Height);
 }

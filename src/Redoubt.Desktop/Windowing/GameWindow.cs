@@ -28,9 +28,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        var refusal = DisplayErrors.TakeRefusal();
         if (_context == null)
         {
-            var problem = SDL_GetError();
+            // Over a remote display, the refusal behind the library's error is the one that tells why.
+            var problem = string.Join("; ", new[] { SDL_GetError(), refusal }.Where(text => !string.IsNullOrEmpty(text)));
             Dispose();
             throw new LaunchException($"OpenGL 3.3 is not available: {problem}");
         }
@@ -55,6 +57,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels per unit of a pointer event.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>The number that the X server knows the window by, or 0 when the window is not on an X display.</summary>
+    public ulong X11Number =>
+        (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>
     /// Opens the player's window: of the given size, or else shaped like the screen and fitted to the display. It is never
@@ -108,6 +114,10 @@ public sealed unsafe class GameWindow : IDisposable
         frame.CopyToWindow(0, 0);
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         SDL_GL_SwapWindow(_window);
+        if (DisplayErrors.TakeRefusal() is { } refusal)
+        {
+            throw new LaunchException($"The game cannot draw: {refusal}.");
+        }
     }
 
     /// <summary>Also undoes a start that failed half way.</summary>
@@ -143,6 +153,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new LaunchException("There is no display to open a window on.");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "x11")
+        {
+            DisplayErrors.Catch();
         }
     }
 

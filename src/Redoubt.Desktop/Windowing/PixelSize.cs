@@ -11,7 +11,11 @@ public readonly record struct PixelSize(int Width, int Height)
     /// <summary>Reads a command-line value such as 540x960.</summary>
     public static PixelSize? Parse(ArgumentResult argument)
     {
-        var text = argument.Tokens[0].Value;
+        if (OptionValue.Text(argument, "a size") is not { } text)
+        {
+            return null;
+        }
+
         if (text.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y)
         {
             return new PixelSize(x, y);

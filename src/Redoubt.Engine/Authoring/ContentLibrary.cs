@@ -83,10 +83,10 @@ public sealed class ContentLibrary
             ? PlanOf<TreePlan>(address).ComponentClasses
             : [];
 
-    /// <summary>Parses and binds every file before it is asked for.</summary>
-    public void ReadAhead()
+    /// <summary>Parses and binds the file at the address, if it is one that content is written in.</summary>
+    internal void Read(string address)
     {
-        foreach (var address in Addresses.Where(address => _paths[address].EndsWith(YamlExtension)))
+        if (_paths[address].EndsWith(YamlExtension))
         {
             PlanOf<object>(address);
         }

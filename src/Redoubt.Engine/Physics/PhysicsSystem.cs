@@ -28,9 +28,24 @@ public sealed class PhysicsSystem
 
     internal Solver Solver => _solver ??= new Solver(Index, Matrix);
 
-    private CollisionMatrix Matrix => _matrix ??= _world.Catalog.Content.TypeOf(CollisionMatrix.DefaultAddress) is null
-        ? new CollisionMatrix()
-        : _world.Catalog.Load<CollisionMatrix>(CollisionMatrix.DefaultAddress);
+    private CollisionMatrix Matrix
+    {
+        get
+        {
+            if (_matrix is null)
+            {
+                // Taken before the authored one is asked for, so that one that is broken is reported once and not at every
+                // step; every layer then meets every other.
+                _matrix = new CollisionMatrix();
+                if (_world.Catalog.Content.TypeOf(CollisionMatrix.DefaultAddress) is not null)
+                {
+                    _matrix = _world.Catalog.Load<CollisionMatrix>(CollisionMatrix.DefaultAddress);
+                }
+            }
+
+            return _matrix;
+        }
+    }
 
     /// <summary>
     /// Fills the buffer with the colliders that reach into the sphere, nearest first, and tells how many it holds.

@@ -63,8 +63,13 @@ internal sealed class RunningGame : IDisposable
 
     public string DataFolder { get; }
 
-    /// <summary>Starts the game on a new data folder, in the frame that a desktop's window manager puts round it.</summary>
-    public static RunningGame InFrame() => new(firstScene: null, dataFolder: null, [], hasWindowManager: true);
+    /// <summary>
+    /// Starts the game on a new data folder, in the frame that a desktop's window manager puts round it. A scene, if one is
+    /// given, is played in place of the game's first.
+    /// </summary>
+    public static RunningGame InFrame(string? firstScene = null) => new(firstScene, dataFolder: null, [], hasWindowManager: true);
+
+    public string Display => _display.Name;
 
     /// <summary>The game's own process, which a wrapper starts as its child.</summary>
     private int GameId
@@ -88,11 +93,7 @@ internal sealed class RunningGame : IDisposable
             {
                 WaitUntil(() => Log.Length > 0);
                 _window = Xdotool("search", "--sync", "--name", "^Redoubt$");
-                Xdotool("windowmove", "--sync", _window, 0, 0);
-                var corner = Xdotool("mousemove", "--window", _window, 0, 0, "getmouselocation", "--shell").Split('\n')
-                    .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-                _corner = new Vector2(corner["X"], corner["Y"]);
-                Expect(GameWindow.Smallest.Width, GameWindow.Smallest.Height);
+                Place(_window);
             }
 
             return _window;
@@ -117,17 +118,40 @@ internal sealed class RunningGame : IDisposable
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        Hold(from, to);
+        LetGo();
+    }
+
+    /// <summary>Presses, and moves in steps to the end with the button held.</summary>
+    public void Hold(Vector2 from, Vector2 to)
+    {
         AtPoint(from, "mousedown", 1);
+        MoveHeld(from, to);
+    }
+
+    public void MoveHeld(Vector2 from, Vector2 to)
+    {
         for (var step = 1; step <= 5; step++)
         {
             AtPoint(Vector2.Lerp(from, to, step / 5f), "sleep", 0.15);
         }
-
-        Xdotool("mouseup", 1);
     }
+
+    /// <summary>Lets go of the button where the pointer is, if it is held.</summary>
+    public void LetGo() => Xdotool("mouseup", 1);
 
     public void TurnWheel(Vector2 point, int notches) =>
         AtPoint(point, "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 4 : 5);
+
+    /// <summary>Unmaps the window, as a window manager does when it hides a window without minimizing it.</summary>
+    public void Unmap() => Xdotool("windowunmap", "--sync", Window);
+
+    /// <summary>Maps the window again, and has it back where the pointer expects it.</summary>
+    public void Map()
+    {
+        Xdotool("windowmap", "--sync", Window);
+        Place(Window);
+    }
 
     /// <summary>Asks for a size as a player's dragging would, and expects the game to keep at least its smallest.</summary>
     public void Resize(int width, int height)
@@ -219,6 +243,22 @@ internal sealed class RunningGame : IDisposable
         Assert.DoesNotContain("Error:", Log);
     }
 
+    /// <summary>Starts another copy on the same data folder and display, while this one runs.</summary>
+    public Process StartSecondCopy() => Tool.Start(_program, _arguments, _display.Name, _variables);
+
+    /// <summary>Stops the game where it is, or lets it go on, so that nothing it does can be mistaken for another's.</summary>
+    public void Freeze(bool isFrozen) => Tool.Signal(GameId, isFrozen ? "STOP" : "CONT");
+
+    /// <summary>Takes the display away under the game.</summary>
+    public void LoseDisplay() => _display.End();
+
+    /// <summary>Waits for the game to end on its own, and returns its exit code and its last line on standard error.</summary>
+    public (int ExitCode, string Complaint) WaitForFailure()
+    {
+        Assert.True(_process.WaitForExit(Tool.Patience), "The game ran on.");
+        return (_process.ExitCode, _process.StandardError.ReadToEnd().TrimEnd().Split('\n')[^1]);
+    }
+
     /// <summary>Ends the game with SIGKILL.</summary>
     public void Kill()
     {
@@ -245,6 +285,15 @@ internal sealed class RunningGame : IDisposable
         _process.Dispose();
         _display.Dispose();
         _folder.Dispose();
+    }
+
+    private void Place(string window)
+    {
+        Xdotool("windowmove", "--sync", window, 0, 0);
+        var corner = Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation", "--shell").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        _corner = new Vector2(corner["X"], corner["Y"]);
+        Expect(GameWindow.Smallest.Width, GameWindow.Smallest.Height);
     }
 
     // Worked out here and not by the game's own code, or a fault in that would move the clicks along with the picture.

@@ -58,18 +58,27 @@ internal sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
     }
 
-    public void Dispose()
+    /// <summary>Ends the server, as when a remote display goes away.</summary>
+    public void End()
     {
-        if (_windowManager is not null)
+        if (_windowManager is { HasExited: false })
         {
             _windowManager.Kill();
             _windowManager.WaitForExit();
-            _windowManager.Dispose();
         }
 
         // Asked rather than killed, so that it takes its socket away with it.
-        _server.Signal("TERM");
-        _server.WaitForExit();
+        if (!_server.HasExited)
+        {
+            _server.Signal("TERM");
+            _server.WaitForExit();
+        }
+    }
+
+    public void Dispose()
+    {
+        End();
+        _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
     }

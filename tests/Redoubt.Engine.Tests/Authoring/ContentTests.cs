@@ -42,6 +42,14 @@ public sealed class Knight : Component
     [Authored] public AuthoredEvent OnAlarm { get; private set; } = new();
 }
 
+/// <summary>Has a rule that only holds once its members are set.</summary>
+public sealed class Lookout : Component, IValidated
+{
+    [Authored] public float Range { get; private set; } = 1;
+
+    public string? FindProblem() => Range > 0 ? null : "a lookout must see some way";
+}
+
 public class ContentTests
 {
     private const string Base = """
@@ -149,5 +157,30 @@ public class ContentTests
 
         Assert.StartsWith(expected, error.Message);
         Assert.Empty(test.World.Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void The_check_finds_each_fault_of_a_whole_folder_once_and_leaves_the_callers_world_alone()
+    {
+        var content = TestWorld.ContentOf(
+            null,
+            ("base", Base),
+            ("typo", "components:\n  - !Knight { sped: 1 }"),
+            ("heir", "extends: typo"),
+            ("lost", "children:\n  Arm: { extends: nowhere }"),
+            ("watch", "!Scene\nobjects:\n  Tower: { components: [ !Lookout { range: 0 } ] }"),
+            ("flags/parts/plain", "!Banner {}"),
+            ("flags/proud", "{ extends: flags/parts/plain, motto: Up }"));
+        using var test = new TestWorld(content);
+
+        var faults = ContentCheck.FaultsOf(content, standsAlone: address => !address.Contains("/parts/"));
+
+        Assert.Collection(
+            faults,
+            fault => Assert.StartsWith("typo.yaml:2:15: unknown key 'sped'", fault.Message),
+            fault => Assert.Equal("lost.yaml:2:19: there is no file 'nowhere' to extend", fault.Message),
+            fault => Assert.Equal("watch.yaml:3:26: a lookout must see some way", fault.Message));
+        Assert.Same(test.World, World.Current);
+        Assert.Empty(test.World.Scenes.Loaded);
     }
 }

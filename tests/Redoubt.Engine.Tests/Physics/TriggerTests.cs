@@ -23,6 +23,23 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_broken_collision_matrix_is_reported_once_and_every_layer_then_meets_every_other()
+    {
+        using var test = new TestWorld(
+            ("layers", "[Default, Shot]"),
+            ("config/collisions", "!CollisionMatrix\nseparations: [ { keep: [Shot], from: [Smoke] } ]"),
+            ("post", "components: [ !RigidBody { isKinematic: true }, !BoxCollider [1, 2, 1] ]"),
+            ("hitbox", "{ layer: Shot, components: [ !BoxCollider { isTrigger: true }, !Sensor ] }"));
+        test.Instantiate("post");
+        var hitBox = test.Instantiate("hitbox").GetComponent<Sensor>()!;
+
+        test.Run(1);
+
+        test.ExpectError("config/collisions.yaml:2:39: unknown layer 'Smoke'");
+        Assert.Equal(["enter post"], hitBox.Reports);
+    }
+
+    [Fact]
     public void A_bullet_that_is_put_somewhere_meets_nothing_on_the_way()
     {
         using var yard = new Yard();

@@ -43,12 +43,22 @@ public sealed class LevelsManagerTests
     }
 
     [Theory]
-    [InlineData("[2,3,1]", 2, 3, 1, "")]
+    [InlineData("[2,3,2]", 2, 3, 2, "")]
+    [InlineData("[4.0,5,4]", 4, 5, 4, "")]
+    [InlineData("[2,2,5]", 2, 2, 5, "")]
     [InlineData("[]", 1, 1, 0, "")]
-    [InlineData("[2]", 1, 1, 0, "damaged")]
-    [InlineData("[2,2]", 1, 1, 0, "damaged")]
-    [InlineData("[-3,4,3]", 1, 4, 3, "mended")]
-    public void The_game_starts_in_the_saved_level_or_the_nearest_one_that_the_content_has(
+    [InlineData("[-3,4,3]", 4, 4, 3, "mended")]
+    [InlineData("[5,5,null]", 5, 5, 4, "mended")]
+    [InlineData("[5,null,4]", 5, 5, 4, "mended")]
+    [InlineData("[null,5,4]", 5, 5, 4, "mended")]
+    [InlineData("[5,3,4]", 5, 5, 4, "mended")]
+    [InlineData("[2,3,1]", 2, 3, 2, "mended")]
+    [InlineData("[5,5,2.5]", 5, 5, 4, "mended")]
+    [InlineData("[2]", 2, 2, 1, "mended")]
+    [InlineData("[2,2]", 2, 2, 1, "mended")]
+    [InlineData("[2,3,2,7]", 2, 3, 2, "mended")]
+    [InlineData("[0,0,-1]", 1, 1, 0, "damaged")]
+    public void The_game_starts_where_the_progress_says_with_an_unsound_number_worked_out_from_the_others(
         string record, int level, int available, int passed, string fault)
     {
         using var game = new TestGame();

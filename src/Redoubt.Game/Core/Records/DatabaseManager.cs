@@ -12,6 +12,7 @@ public sealed class DatabaseManager : IDisposable
     private readonly OrderedDictionary<string, QueuedRecord> _provideQueue = [];
     private readonly DatabaseConfig _databaseConfig;
     private bool _isHeld;
+    private readonly Dictionary<string, ISavedRecord> _records = [];
 
     public DatabaseManager(DatabaseConfig databaseConfig)
     {
@@ -24,8 +25,15 @@ public sealed class DatabaseManager : IDisposable
     /// have saved to the nearest sound one and notes it; it throws <see cref="InvalidDataException"/> when nothing of the
     /// value makes sense, which counts as damage.
     /// </summary>
-    public SavedRecord<T> Record<T>(
-        string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal) => new(this, key, mend, order);
+    public SavedRecord<T> Record<T>(string key, Func<T, RecordMends, T>? mend = null, WriteOrder order = WriteOrder.Normal)
+    {
+        var record = new SavedRecord<T>(this, key, mend, order);
+        _records[key] = record;
+        return record;
+    }
+
+    /// <summary>The records that this run's owners keep, by key.</summary>
+    internal IReadOnlyDictionary<string, ISavedRecord> Records => _records;
 
     /// <summary>False only when the system says that there is no such file: a look that fails throws.</summary>
     public bool Contain(string key) => _world.Storage.Exists(FileOf(key));

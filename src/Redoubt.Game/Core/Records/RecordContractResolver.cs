@@ -4,7 +4,10 @@ using Newtonsoft.Json.Serialization;
 
 namespace Redoubt.Game.Core.Records;
 
-/// <summary>Gives our classes exactly their saved members, all of them required, and maps with class keys a pair list.</summary>
+/// <summary>
+/// Gives our classes exactly their saved members, all of them required and none of them null unless its code allows it,
+/// and maps with class keys a pair list.
+/// </summary>
 internal sealed class RecordContractResolver : DefaultContractResolver
 {
     private const BindingFlags Declared =
@@ -46,10 +49,32 @@ internal sealed class RecordContractResolver : DefaultContractResolver
             property.PropertyName = saved.Name ?? member.Name;
             property.Readable = true;
             property.Writable = member is not PropertyInfo { CanWrite: false };
-            property.Required = property.PropertyType == typeof(string) ? Required.AllowNull : Required.Always;
+            property.Required = MayBeNone(member) ? Required.AllowNull : Required.Always;
         }
 
         return property;
+    }
+
+    // Only what the code lets be null may be saved as null. A member of a class's own type parameter says nothing of
+    // what it holds, so there a text may be null and nothing else.
+    private static bool MayBeNone(MemberInfo member)
+    {
+        var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+        if (type.IsValueType)
+        {
+            return Nullable.GetUnderlyingType(type) is not null;
+        }
+
+        if (member.DeclaringType is { IsConstructedGenericType: true } generic
+            && generic.GetGenericTypeDefinition().GetMember(member.Name, Declared).Single() is
+                FieldInfo { FieldType.IsGenericParameter: true } or PropertyInfo { PropertyType.IsGenericParameter: true })
+        {
+            return type == typeof(string);
+        }
+
+        var nullability = member is FieldInfo known ? new NullabilityInfoContext().Create(known)
+            : new NullabilityInfoContext().Create((PropertyInfo)member);
+        return nullability.WriteState != NullabilityState.NotNull;
     }
 
     private static IEnumerable<MemberInfo> SavedMembersOf(Type? type) => type is null

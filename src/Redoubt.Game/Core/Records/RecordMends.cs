@@ -17,8 +17,13 @@ public sealed class RecordMends
         return value;
     }
 
+    /// <summary>Notes how the record was brought into line where no one entry takes another's place.</summary>
+    public void Note(string what) => _mends.Add(what);
+
     /// <summary>Notes an entry that no value could take the place of, so it is left out.</summary>
     public void NoteDropped(string what) => _mends.Add(what);
+
+    internal void Add(IEnumerable<string> notes) => _mends.AddRange(notes);
 
     public override string ToString() => string.Join("; ", _mends);
 }

@@ -24,11 +24,36 @@ internal sealed class RecordTypeBinder : DefaultSerializationBinder
 
     /// <summary>Names are looked up in the list alone, type arguments too: a file never makes an assembly load.</summary>
     public override Type BindToType(string? assemblyName, string typeName) =>
-        Type.GetType(typeName, _ => typeof(RecordTypeBinder).Assembly, (_, name, _) => _allowed.GetValueOrDefault(name))
+        _allowed.GetValueOrDefault(typeName)
+        ?? Type.GetType(typeName, _ => typeof(RecordTypeBinder).Assembly, (_, name, _) => _allowed.GetValueOrDefault(name))
         ?? throw new InvalidDataException($"It names the refused type {typeName}.");
+
+    /// <summary>
+    /// This binder for the reading of one record, which names its few classes many times over: it looks each name up
+    /// once. It lives no longer than that reading, so nothing that a file names outlasts it.
+    /// </summary>
+    public ISerializationBinder ForOneRecord() => new OneRecord(this);
 
     private static bool IsSaved(Type type) =>
         type.GetInterfaces().Append(type).Any(marked => marked.IsDefined(typeof(SavedAttribute), inherit: true));
 
     private static string[] FormerNamesOf(Type type) => type.GetCustomAttribute<SavedAttribute>(inherit: false)?.Formerly ?? [];
+
+    private sealed class OneRecord(RecordTypeBinder binder) : ISerializationBinder
+    {
+        private readonly Dictionary<string, Type> _types = [];
+
+        public Type BindToType(string? assemblyName, string typeName)
+        {
+            if (!_types.TryGetValue(typeName, out var type))
+            {
+                _types[typeName] = type = binder.BindToType(assemblyName, typeName);
+            }
+
+            return type;
+        }
+
+        public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
+            binder.BindToName(serializedType, out assemblyName, out typeName);
+    }
 }

@@ -4,12 +4,13 @@ namespace Redoubt.Game.Core.Records;
 /// One manager's saved state, as JSON under one key. Neither damage to it nor a disk that cannot read it stops the game,
 /// and nothing but damage ever takes the file away.
 /// </summary>
-public sealed class SavedRecord<T>
+public sealed class SavedRecord<T> : ISavedRecord
 {
     private readonly DatabaseManager _database;
     private readonly string _key;
     private readonly Func<T, RecordMends, T>? _mend;
     private readonly WriteOrder _order;
+    private Func<T>? _model;
     private bool _isReadOnly;
 
     internal SavedRecord(DatabaseManager database, string key, Func<T, RecordMends, T>? mend, WriteOrder order)
@@ -37,7 +38,7 @@ public sealed class SavedRecord<T>
         var mends = new RecordMends();
         try
         {
-            loaded = RecordJson.Read<T>(text);
+            loaded = RecordJson.Read(text, mends, _model);
         }
         catch (Exception damage)
         {
@@ -65,6 +66,23 @@ public sealed class SavedRecord<T>
 
         value = loaded;
         return true;
+    }
+
+    /// <summary>
+    /// Gives the record a model: a fresh record with the entries that a saved one may hold, in their usual order. An entry
+    /// that cannot be read takes the value in its place in the model, before the default of its class.
+    /// </summary>
+    public SavedRecord<T> ModelledOn(Func<T> model)
+    {
+        _model = model;
+        return this;
+    }
+
+    bool ISavedRecord.TryLoad(out object? value)
+    {
+        var isLoaded = TryLoad(out var loaded);
+        value = loaded;
+        return isLoaded;
     }
 
     /// <summary>Schedules a write of the value, in the state that it has when the write begins.</summary>

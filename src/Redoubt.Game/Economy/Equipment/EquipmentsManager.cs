@@ -27,7 +27,8 @@ public sealed class EquipmentsManager(
     private readonly SavedRecord<bool> _firstEquipRecord = databaseManager.Record<bool>(FirstEquipKey);
 
     private readonly SavedRecord<List<EquipmentAttribute>> _slotsRecord =
-        databaseManager.Record<List<EquipmentAttribute>>(equipmentsConfig.EquipmentsDatabaseKey);
+        databaseManager.Record<List<EquipmentAttribute>>(equipmentsConfig.EquipmentsDatabaseKey).ModelledOn(
+            () => equipmentsConfig.DefaultEquipmentAttributes.ConvertAll(slot => (EquipmentAttribute)slot.CopyInstance()));
 
     private readonly ItemUnlocks _unlocks = new(
         databaseManager.Record<List<string>>(UnlockedStatusKey), inventoriesManager, itemsManager, offersManager, eventsManager);

@@ -12,7 +12,8 @@ public sealed class InventoriesManager(
 {
     private readonly SavedRecord<OrderedDictionary<string, OrderedDictionary<string, Item>>> _record =
         databaseManager.Record<OrderedDictionary<string, OrderedDictionary<string, Item>>>(
-            inventoriesConfig.InventoryDatabaseKey, MendAmounts);
+                inventoriesConfig.InventoryDatabaseKey, (saved, mends) => MendItems(itemsManager, saved, mends))
+            .ModelledOn(() => FreshItems(inventoriesConfig, itemsManager));
 
     private OrderedDictionary<string, OrderedDictionary<string, Item>> _items = [];
 
@@ -87,18 +88,46 @@ public sealed class InventoriesManager(
     /// <summary>Saves. Adding and removing do so themselves; call it after changing an item's attributes directly.</summary>
     public void ProvideItemsToDatabase() => _record.Save(_items);
 
-    // An item without its amount is still owned, so it stays, with none of it.
-    private static OrderedDictionary<string, OrderedDictionary<string, Item>> MendAmounts(
-        OrderedDictionary<string, OrderedDictionary<string, Item>> saved, RecordMends mends)
+    // Every item that the catalogue has, none of it, in every inventory that the game names.
+    private static OrderedDictionary<string, OrderedDictionary<string, Item>> FreshItems(
+        InventoriesConfig inventoriesConfig, ItemsManager itemsManager)
+    {
+        var inventoryIds = inventoriesConfig.InitialItems.Keys.Append(inventoriesConfig.InventoryDefaultId).Distinct();
+        var catalogue = itemsManager.GetItemsDatas();
+        return new(inventoryIds.Select(inventoryId => KeyValuePair.Create(
+            inventoryId,
+            new OrderedDictionary<string, Item>(catalogue.Select(data => KeyValuePair.Create(data.GetId()!, new Item(data)))))));
+    }
+
+    // An item is known by the id that it is kept under, and without its amount it is still owned, with none of it. Its
+    // amount always lies within its bounds, so a bound that shuts the amount out is the unsound one: it takes the bound
+    // of a new amount, as the player's holding must not be cut down at its next change.
+    private static OrderedDictionary<string, OrderedDictionary<string, Item>> MendItems(
+        ItemsManager itemsManager, OrderedDictionary<string, OrderedDictionary<string, Item>> saved, RecordMends mends)
     {
         foreach (var (inventoryId, inventory) in saved)
         {
             foreach (var (itemId, item) in inventory)
             {
-                if (!item.ContainAttribute<DynamicsTag, AmountAttribute>())
+                var place = $"{itemId} in {inventoryId}";
+                if (itemsManager.GetItemData(itemId) is not null && item.GetId() != itemId)
+                {
+                    item.AddAttribute<StaticsTag, IdAttribute>(
+                        mends.Note(new IdAttribute(itemId), $"{place} has the id \"{item.GetId()}\" and is {itemId} again"));
+                }
+
+                if (item.GetAttribute<DynamicsTag, AmountAttribute>() is not { } amount)
                 {
                     item.AddAttribute<DynamicsTag, AmountAttribute>(
-                        mends.Note(new AmountAttribute(0), $"{itemId} in {inventoryId} has no amount and now has none of it"));
+                        mends.Note(new AmountAttribute(0), $"{place} has no amount and now has none of it"));
+                }
+                else if (amount.Value < amount.MinValue || amount.Value > amount.MaxValue)
+                {
+                    var fresh = new AmountAttribute(amount.Value);
+                    mends.Note($"the bounds {amount.MinValue}..{amount.MaxValue} of {place} shut out its {amount.Value} and are "
+                        + $"{fresh.MinValue}..{fresh.MaxValue} again");
+                    amount.SetMinValue(amount.Value < amount.MinValue ? fresh.MinValue : amount.MinValue);
+                    amount.SetMaxValue(amount.Value > amount.MaxValue ? fresh.MaxValue : amount.MaxValue);
                 }
             }
         }

@@ -88,7 +88,10 @@ public sealed class LevelsManager(LevelsConfig levelsConfig, DatabaseManager dat
 
     public void ProvideLevelsToDatabase() => _record.Save([CurrentLevel, AvailableLevel, PassedLevels]);
 
-    // Content may have lost the saved level: the player goes on from the nearest one that is left, with the rest kept.
+    // The three numbers hang together: the level in play is never past the highest one reached, and reaching that took
+    // a win at every level from the start to it. A number that breaks this cannot be right, so it is worked out from the
+    // others, in the player's favour: the level in play from the highest reached, that from the wins, the wins from it.
+    // Content may also have lost the level in play: the player goes on from the nearest one that is left.
     private static List<int> MendProgress(LevelsConfig levelsConfig, List<int> saved, RecordMends mends)
     {
         if (saved is [])
@@ -96,17 +99,34 @@ public sealed class LevelsManager(LevelsConfig levelsConfig, DatabaseManager dat
             return saved;
         }
 
-        if (saved.Count < 3)
+        var start = levelsConfig.StartLevel;
+        int? At(int index, int least) => index < saved.Count && saved[index] >= least ? saved[index] : null;
+        var (current, available, passed) = (At(0, start), At(1, start), At(2, 0));
+        var fromWins = passed is { } wins ? (int)Math.Min((long)wins + start, int.MaxValue) : (int?)null;
+        var inPlay = levelsConfig.NearestLevelWithData(
+            current ?? available ?? fromWins ?? throw new InvalidDataException("No number of the progress makes sense."));
+        var reached = Math.Max(inPlay, available ?? Math.Max(inPlay, fromWins ?? inPlay));
+        int[] mended = [inPlay, reached, passed is { } count && count >= reached - start ? count : reached - start];
+
+        string[] names = ["level in play", "highest level reached", "count of levels passed"];
+        for (var i = 0; i < mended.Length; i++)
         {
-            throw new InvalidDataException("The progress lacks some of its numbers.");
+            if (i >= saved.Count)
+            {
+                mends.Note(mended[i], $"the {names[i]} is missing and is now {mended[i]}");
+            }
+            else if (saved[i] != mended[i])
+            {
+                mends.Note(mended[i], $"the {names[i]} {saved[i]} is now {mended[i]}");
+            }
         }
 
-        if (levelsConfig.NearestLevelWithData(saved[0]) is var nearest && nearest != saved[0])
+        if (saved.Count > mended.Length)
         {
-            saved[0] = mends.Note(nearest, $"level {saved[0]} has no data, so the player is at level {nearest}");
+            mends.NoteDropped($"{saved.Count - mended.Length} numbers past the three of the progress are left out");
         }
 
-        return saved;
+        return [.. mended];
     }
 
     private async Flow LoadCurrentLevel()

@@ -49,6 +49,35 @@ public sealed class Quest : Attributable
         }
     }
 
+    /// <summary>Takes a fresh copy of each condition of the class that the data has and the quest has lost.</summary>
+    internal void TakeMissingConditions<TAttribute>(QuestData data, RecordMends mends)
+        where TAttribute : ConditionAttribute
+    {
+        if (!this.ContainAttribute<StaticsTag, TAttribute>() && data.ContainAttribute<StaticsTag, TAttribute>())
+        {
+            CopyFrom<TAttribute>(data);
+            mends.Note($"quest {this.GetId()} has lost its {typeof(TAttribute).Name} and takes its data's afresh");
+        }
+    }
+
+    /// <summary>
+    /// Brings the stage into line with the conditions. A condition that was met has moved the quest on, and a quest
+    /// held back from that would wait for ever: a condition that was met is never met again.
+    /// </summary>
+    internal void MendStage(RecordMends mends)
+    {
+        var isCompleted = IsCompleted || WasMet<CompleteConditionAttribute>();
+        var isActivated = IsActivated || isCompleted || WasMet<ActivateConditionAttribute>();
+        if ((isActivated, isCompleted) != (IsActivated, IsCompleted))
+        {
+            mends.Note($"quest {this.GetId()} is {(isCompleted ? "completed" : "active")}, as its conditions show");
+            (IsActivated, IsCompleted) = (isActivated, isCompleted);
+        }
+    }
+
+    private bool WasMet<TAttribute>()
+        where TAttribute : ConditionAttribute => this.GetAttribute<StaticsTag, TAttribute>()?.Value.WasSatisfied == true;
+
     private void OnActivateConditionSatisfiedHandler(Condition condition)
     {
         condition.OnSatisfied -= OnActivateConditionSatisfiedHandler;

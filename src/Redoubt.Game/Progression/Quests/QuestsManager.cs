@@ -18,9 +18,10 @@ public sealed class QuestsManager(
     private readonly Dictionary<string, Quest> _quests = [];
 
     private readonly SavedRecord<Dictionary<string, Quest>> _record = databaseManager.Record<Dictionary<string, Quest>>(
-        questsConfig.QuestsDatabaseKey,
-        MendQuests,
-        order: WriteOrder.Late);
+            questsConfig.QuestsDatabaseKey,
+            (saved, mends) => MendQuests(questsConfig.QuestDatas.IndexById(), saved, mends),
+            order: WriteOrder.Late)
+        .ModelledOn(() => questsConfig.QuestDatas.IndexById().ToDictionary(data => data.Key, data => new Quest(data.Value)));
 
     public event Action<string>? OnQuestActivated;
 
@@ -68,16 +69,33 @@ public sealed class QuestsManager(
 
     public void ProvideQuestsToDatabase() => _record.Save(_quests);
 
-    // A quest saved under another quest's id cannot be trusted to be either, so that one starts afresh from its data.
-    private static Dictionary<string, Quest> MendQuests(Dictionary<string, Quest> saved, RecordMends mends)
+    // A quest that has lost its id is the one that it is kept under, but one saved under another quest's id cannot be
+    // trusted to be either, so that one starts afresh from its data. A quest that has lost a condition takes the one of
+    // its data afresh, since without it the quest could never move on.
+    private static Dictionary<string, Quest> MendQuests(
+        OrderedDictionary<string, QuestData> questsDatas, Dictionary<string, Quest> saved, RecordMends mends)
     {
         foreach (var (id, quest) in saved.ToList())
         {
-            if (quest.GetId() != id)
+            if (quest.GetId() is null or "")
+            {
+                quest.AddAttribute<StaticsTag, IdAttribute>(
+                    mends.Note(new IdAttribute(id), $"quest {id} has no id and is {id} again"));
+            }
+            else if (quest.GetId() != id)
             {
                 saved.Remove(id);
                 mends.NoteDropped($"quest {id} holds quest {quest.GetId()} and starts afresh");
+                continue;
             }
+
+            if (questsDatas.GetValueOrDefault(id) is { } data)
+            {
+                quest.TakeMissingConditions<ActivateConditionAttribute>(data, mends);
+                quest.TakeMissingConditions<CompleteConditionAttribute>(data, mends);
+            }
+
+            quest.MendStage(mends);
         }
 
         return saved;
