@@ -12,8 +12,18 @@ var dataFolder = new Option<string>("--data-dir")
 var window = new Option<PixelSize?>("--window")
 {
     HelpName = "WxH",
-    Description = "The size of the window, as in 540x960",
-    CustomParser = PixelSize.Parse,
+    Description = $"The size of the window, as in 540x960, and at least {GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}",
+    CustomParser = argument =>
+    {
+        var size = PixelSize.Parse(argument);
+        if (size is { } wanted && (wanted.Width < GameWindow.Smallest.Width || wanted.Height < GameWindow.Smallest.Height))
+        {
+            argument.AddError($"A window of {wanted.Width}x{wanted.Height} is too small to read: it must be at least "
+                + $"{GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}.");
+        }
+
+        return size;
+    },
 };
 var seed = new Option<int?>("--seed")
 {

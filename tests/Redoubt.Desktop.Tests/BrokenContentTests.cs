@@ -1,4 +1,5 @@
 using Redoubt.Desktop.Tests.Fixtures;
+using Redoubt.Desktop.Windowing;
 
 namespace Redoubt.Desktop.Tests;
 
@@ -55,7 +56,8 @@ public sealed class BrokenContentTests
             File.WriteAllText(path, sound.Replace(text, fault));
 
             using var display = new VirtualDisplay();
-            string[] arguments = ["--data-dir", DataFolder, "--content", content, "--window", "360x640", "--seed", "1"];
+            var window = $"{GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}";
+            string[] arguments = ["--data-dir", DataFolder, "--content", content, "--window", window, "--seed", "1"];
             var before = ShownBox.WindowsOn(display.Name);
             using var game = Tool.Start(RunningGame.Executable, arguments, display.Name);
             var error = game.StandardError.ReadToEndAsync();

@@ -12,6 +12,7 @@ public sealed class LaunchTests
     [InlineData("", "no display", true)]
     [InlineData("--window 540", "'540' is not a size", false)]
     [InlineData("--window 0x960", "'0x960' is not a size", false)]
+    [InlineData("--window 360x640", "at least 405x720", false)]
     [InlineData("--window", "--window", false)]
     [InlineData("--seed lucky", "'lucky' is not a seed: write a whole number", false)]
     [InlineData("--seed 4294967296", "'4294967296' is not a seed: write a whole number", false)]

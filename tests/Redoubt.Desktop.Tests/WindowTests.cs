@@ -1,4 +1,5 @@
 using Redoubt.Desktop.Tests.Fixtures;
+using Redoubt.Desktop.Windowing;
 
 namespace Redoubt.Desktop.Tests;
 
@@ -58,6 +59,37 @@ public sealed class WindowTests
                   - !Image { sprite: sprites/solid, color: "#FFC700" }
         """;
 
+    /// <summary>
+    /// The field under a gold veil over the top half of the screen that reaches the window's edges, and a red crate beside
+    /// the screen that a second camera draws in front of the interface.
+    /// </summary>
+    private const string FieldUnderVeil = """
+        !Scene
+        objects:
+          Camera:
+            position: [0, 50, 0]
+            rotation: [90, 0, 0]
+            components: [ !Camera { orthographicSize: 9.6, layers: Default } ]
+          Showcase:
+            position: [0, 50, 0]
+            rotation: [90, 0, 0]
+            components:
+              - !Camera { orthographicSize: 9.6, order: 150, layers: Showcase, background: "#00000000", shadows: false }
+          Field:
+            components: [ !MeshRenderer { mesh: [ !Box { size: [300, 1, 300] } ], material: { color: "#40C040", glow: 1 } } ]
+          Red:
+            layer: Showcase
+            position: [-10, 1, -4]
+            components: [ !MeshRenderer { mesh: [ !Box {} ], material: { color: "#FF0000", glow: 1 } } ]
+          Canvas:
+            components: [ !Canvas {} ]
+            children:
+              Veil:
+                components:
+                  - !UiRect { anchor: TopEdge, pivot: [0.5, 1], size: [0, 960] }
+                  - !Image { sprite: sprites/solid, color: "#FFC700", reachesWindow: true }
+        """;
+
     /// <summary>A green field that is seen for a second and then, as between two scenes, by no camera at all.</summary>
     private const string FieldThatGoes = """
         !Scene
@@ -91,8 +123,9 @@ public sealed class WindowTests
     private static readonly Vector2 High = new(940, 1560);
 
     [Theory]
-    [InlineData(900, 500)]
-    [InlineData(270, 1000)]
+    [InlineData(900, 800)]
+    [InlineData(450, 1000)]
+    [InlineData(200, 300)]
     public void An_instant_click_lands_where_the_button_is_drawn_also_after_a_resize(int width, int height)
     {
         using var game = new RunningGame(TwoButtons);
@@ -102,6 +135,8 @@ public sealed class WindowTests
         game.WaitUntil(() => game.Shows(Low, Navy));
 
         game.Resize(width, height);
+        var kept = (Math.Max(width, GameWindow.Smallest.Width), Math.Max(height, GameWindow.Smallest.Height));
+        game.WaitUntil(() => game.WindowSize() == kept);
         game.WaitUntil(() => game.Shows(High, Gold));
         game.Click(High);
         game.WaitUntil(() => game.Shows(High, Navy));
@@ -113,7 +148,7 @@ public sealed class WindowTests
     public void A_wide_window_shows_the_field_in_shade_beside_the_screen_and_the_interface_only_on_it()
     {
         using var game = new RunningGame(FieldUnderPanel);
-        game.Resize(900, 500);
+        game.Resize(1280, 720);
 
         // The loading screen fades away over the scene, so the panel can show through it before the field is clear.
         game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold) && game.Shows(new Vector2(540, 400), "#40C040"));
@@ -133,10 +168,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void In_a_wide_window_a_picture_that_reaches_its_edges_and_what_later_cameras_see_go_on_beside_the_screen()
+    {
+        using var game = new RunningGame(FieldUnderVeil);
+        game.Resize(1280, 720);
+
+        game.WaitUntil(() => game.Shows(new Vector2(540, 1500), Gold) && game.Shows(new Vector2(540, 400), "#40C040"));
+        foreach (var beside in new Vector2[] { new(-500, 1500), new(1600, 1500), new(-1100, 1900), new(2100, 1000) })
+        {
+            Assert.True(game.Shows(beside, Gold), $"At {beside} the veil should reach, and it shows {game.ColorAt(beside)}");
+        }
+
+        var crate = new Vector2(-460, 560);
+        Assert.True(game.Shows(crate, "#FF0000"), $"The crate beside shows as {game.ColorAt(crate)}");
+        var (field, below) = (game.ColorAt(new Vector2(1600, 400)), game.ColorAt(new Vector2(1600, 400)).ToVector());
+        Assert.True(below.Y > 2 * below.X && below.Y < 0.6f, $"Below the veil the field should show in shade: {field}");
+    }
+
+    [Fact]
     public void Beside_the_screen_the_field_stays_while_no_camera_sees_it()
     {
         using var game = new RunningGame(FieldThatGoes);
-        game.Resize(900, 500);
+        game.Resize(1280, 720);
         game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#40C040"));
 
         game.WaitUntil(() => game.Shows(new Vector2(540, 960), "#000000"));

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Storage;
 using Redoubt.Game.Core.Loading;
+using Redoubt.Game.Progression.Levels;
 
 namespace Redoubt.Game.Tests;
 
@@ -53,6 +54,18 @@ public sealed partial class TestGame : TestWorld
         ReplaceWorld();
         whileClosed?.Invoke();
         Boot();
+    }
+
+    /// <summary>Passes the missions before this one, and starts the game again at its menu.</summary>
+    public void Reach(int mission)
+    {
+        while (Get<LevelsManager>().CurrentLevel < mission)
+        {
+            Get<LevelsManager>().IncreaseLevel();
+        }
+
+        Restart();
+        Run(1);
     }
 
     /// <summary>Steps until the scene swap under way has ended and the loading screen is gone.</summary>

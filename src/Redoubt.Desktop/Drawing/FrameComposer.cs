@@ -9,8 +9,8 @@ namespace Redoubt.Desktop.Drawing;
 
 /// <summary>
 /// Draws a world's cameras and screen canvases, in their one order, into a picture of any size. The game's screen is
-/// as large as fits in the middle, and everything is drawn inside it except the first camera, which fills the picture:
-/// beyond the screen the field goes on, in shade.
+/// as large as fits in the middle. Cameras fill the picture, so beyond the screen the field goes on, in shade, and a
+/// case's confetti flies on. Canvases stay on the screen, but for the pictures that say they reach the window's edges.
 /// </summary>
 public sealed class FrameComposer : IDisposable
 {
@@ -67,13 +67,11 @@ public sealed class FrameComposer : IDisposable
             if (_layers[i].Layer is Camera camera)
             {
                 PaintCamera(camera, frame, screen, isFirst: i == 0);
-                frame.Bind(screen);
-                _canvases.PaintWorld(camera, screen.Height);
+                _canvases.PaintWorld(camera, frame, screen);
             }
             else
             {
-                frame.Bind(screen);
-                _canvases.PaintScreen((Canvas)_layers[i].Layer, screen.Height);
+                _canvases.PaintScreen((Canvas)_layers[i].Layer, frame, screen);
             }
         }
 
@@ -90,18 +88,12 @@ public sealed class FrameComposer : IDisposable
 
     private void PaintCamera(Camera camera, RenderTarget frame, PixelArea screen, bool isFirst)
     {
-        if (!isFirst)
+        var seen = UiPainter.WindowOf(camera.World, frame, screen);
+        _cameras.Paint(camera, frame, new PixelArea(0, 0, frame.Width, frame.Height), seen, isFirst);
+        if (isFirst)
         {
-            _cameras.Paint(camera, frame, screen, new Area(Vector2.Zero, camera.World.ScreenSize), isFirst: false);
-            return;
+            _shade.Paint(screen, frame.Width, frame.Height, EdgeShade, SideShadeDepth);
         }
-
-        // The whole picture, measured in the screen's own units from its bottom left corner.
-        var units = camera.World.ScreenSize / new Vector2(screen.Width, screen.Height);
-        var seen = new Area(
-            -new Vector2(screen.X, screen.Y) * units, new Vector2(frame.Width - screen.X, frame.Height - screen.Y) * units);
-        _cameras.Paint(camera, frame, new PixelArea(0, 0, frame.Width, frame.Height), seen, isFirst: true);
-        _shade.Paint(screen, frame.Width, frame.Height, EdgeShade, SideShadeDepth);
     }
 
     private void CollectLayers(World world)

@@ -94,6 +94,9 @@ internal sealed unsafe class EventPump(GameWindow window, World world) : IDispos
             case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _isHidden = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepAtLeastSmallest(e.window.data1, e.window.data2);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Queue.MouseMoved(MousePoint(e.motion.x, e.motion.y));
                 break;

@@ -11,6 +11,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Redoubt";
     private const float ShareOfDisplay = 0.9f;
 
+    /// <summary>
+    /// The smallest window, the height of a small laptop's display. In it the screen is drawn at 3/8 of its size, at which
+    /// the game's smallest texts still stand 9 pixels high.
+    /// </summary>
+    public static readonly PixelSize Smallest = new(405, 720);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -56,13 +62,23 @@ public sealed unsafe class GameWindow : IDisposable
     public ulong X11Number =>
         (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
-    /// <summary>Opens the player's window: of the given size, or else shaped like the screen and fitted to the display.</summary>
+    /// <summary>
+    /// Opens the player's window: of the given size, or else shaped like the screen and fitted to the display. It is never
+    /// smaller than <see cref="Smallest"/>.
+    /// </summary>
     public static GameWindow Open(Vector2 screen, PixelSize? size)
     {
         StartVideo();
         var (width, height) = size ?? FitDisplay(screen);
         var window = new GameWindow(
-            width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Math.Max(width, Smallest.Width),
+            Math.Max(height, Smallest.Height),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+        // Set while the window is hidden, as a change to a window on show can undo a resize that comes meanwhile.
+        SDL_SetWindowMinimumSize(window._window, Smallest.Width, Smallest.Height);
+        SDL_ShowWindow(window._window);
         SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
         return window;
     }
@@ -72,6 +88,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         return new GameWindow(64, 64, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>
+    /// Puts a window that was made smaller than <see cref="Smallest"/> back to that size. A window manager keeps to the
+    /// smallest size that the window asks for, but not every display has one, and some override it.
+    /// </summary>
+    public void KeepAtLeastSmallest(int width, int height)
+    {
+        if (width < Smallest.Width || height < Smallest.Height)
+        {
+            SDL_SetWindowSize(_window, Math.Max(width, Smallest.Width), Math.Max(height, Smallest.Height));
+        }
     }
 
     public ScreenFit Fit(Vector2 screen)

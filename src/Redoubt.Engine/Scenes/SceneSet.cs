@@ -16,6 +16,9 @@ public enum SceneLoadMode
 /// <summary>The scenes of one world.</summary>
 public sealed class SceneSet
 {
+    /// <summary>How many components a loading scene builds in one frame: a mission has one to two thousand.</summary>
+    private const int ComponentsPerFrame = 250;
+
     private readonly World _world;
     private readonly List<Scene> _loaded = [];
     private readonly Queue<SceneObject> _doomed = [];
@@ -40,11 +43,21 @@ public sealed class SceneSet
         set => _active = _loaded.Contains(value) ? value : throw new InvalidOperationException($"{value} is not loaded.");
     }
 
-    /// <summary>Loads a scene in the next frame, so that no step has its own scene replaced under it.</summary>
-    public async Flow<Scene> Load(string address, SceneLoadMode mode)
+    /// <summary>
+    /// Loads a scene over the next frames, so that no step has its own scene replaced under it and no frame takes the whole
+    /// of a large scene. It tells, in each frame before the last, the share of the scene that is built.
+    /// </summary>
+    public async Flow<Scene> Load(string address, SceneLoadMode mode, Action<float>? onProgress = null)
     {
         await Wait.NextFrame();
-        return LoadNow(address, mode);
+        var scene = new Scene(_world, address);
+        foreach (var share in _world.Catalog.Load<SceneAsset>(address).BuildInSteps(scene, ComponentsPerFrame))
+        {
+            onProgress?.Invoke(share);
+            await Wait.NextFrame();
+        }
+
+        return Open(scene, mode);
     }
 
     /// <summary>Builds, injects and wakes a scene. Content that does not load leaves the loaded scenes as they were.</summary>
@@ -52,14 +65,7 @@ public sealed class SceneSet
     {
         var scene = new Scene(_world, address);
         _world.Catalog.Load<SceneAsset>(address).BuildInto(scene);
-        if (mode == SceneLoadMode.Single)
-        {
-            UnloadAll(_ => true);
-        }
-
-        _loaded.Add(scene);
-        _world.Lifecycle.Wake([.. scene.Roots]);
-        return scene;
+        return Open(scene, mode);
     }
 
     /// <summary>Unloads, in the next frame, whatever is loaded from the address.</summary>
@@ -90,6 +96,19 @@ public sealed class SceneSet
     {
         UnloadAll(_ => true);
         Persistent.Clear();
+    }
+
+    // Injects and wakes a scene that is built.
+    private Scene Open(Scene scene, SceneLoadMode mode)
+    {
+        if (mode == SceneLoadMode.Single)
+        {
+            UnloadAll(_ => true);
+        }
+
+        _loaded.Add(scene);
+        _world.Lifecycle.Wake([.. scene.Roots]);
+        return scene;
     }
 
     // Newest first: a level leans on the scenes that were there before it.

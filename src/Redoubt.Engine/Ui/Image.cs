@@ -31,6 +31,12 @@ public sealed class Image : Graphic
 
     [Authored] public FillDirection Fill { get; set; }
 
+    /// <summary>
+    /// Is drawn beyond the screen too, in a window of another shape, and goes on past each edge of the screen that it lies
+    /// on to the window's edge: so a dimmer or a fade darkens the field beside the screen too, and a glow is not cut off.
+    /// </summary>
+    [Authored] public bool ReachesWindow { get; set; }
+
     /// <summary>The share that shows, from 0 to 1.</summary>
     [Authored] public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
@@ -44,6 +50,7 @@ public sealed class Image : Graphic
         var tint = Premultiplied(Color, frame.Alpha);
         var paint = new UiPaint(sprite, IsAdditive ? tint with { W = 0 } : tint);
         var area = KeepAspect ? Fitted(sprite.Size, frame.Bounds) : frame.Bounds;
+        area = ReachesWindow ? list.ToWindowEdges(area, frame.ToScreen) : area;
         if (Fill == FillDirection.Clockwise && FillAmount < 1)
         {
             DrawSector(list, paint, sprite, area, frame.ToScreen);
@@ -55,7 +62,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            list.Add(paint, Part(area, FilledPart()), FilledPart(), frame.ToScreen);
+            list.Add(paint, Part(area, FilledPart()), FilledPart(), frame.ToScreen, ReachesWindow);
         }
     }
 
@@ -95,7 +102,7 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, pixels.Min / sprite.Size, pixels.Max / sprite.Size, Vector2.One];
         for (var slice = 0; slice < 9; slice++)
         {
-            list.Add(paint, Slice(cuts, slice % 3, slice / 3), Slice(uvs, slice % 3, slice / 3), toScreen);
+            list.Add(paint, Slice(cuts, slice % 3, slice / 3), Slice(uvs, slice % 3, slice / 3), toScreen, ReachesWindow);
         }
     }
 

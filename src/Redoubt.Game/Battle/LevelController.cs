@@ -116,14 +116,13 @@ public sealed class LevelController : Component
 
     public void OnHandleLevelRestart()
     {
-        // The old battle runs on for the frames that its scene takes to go, and must not end in them.
+        // The old battle runs on for the frames that its scene takes to go, and must not end in them. Its screens stay
+        // until the loading screen has come up over them.
         IsLevelEnd = true;
         OnRestart?.Invoke();
-        _uiManager.HideUiElement(_gameplayScreen);
         if (_loseScreen is not null)
         {
             _loseScreen.OnRestartLevelRequested -= OnHandleLevelRestart;
-            _uiManager.HideUiElement(_loseScreen);
         }
 
         _levelsManager.RestartLevel().Forget();

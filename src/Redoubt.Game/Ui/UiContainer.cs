@@ -34,13 +34,14 @@ public sealed class UiContainer : Component
         }
     }
 
-    /// <summary>Hides every element, or only those of one class.</summary>
-    public void HideAllElements(Type? elementType = null)
+    /// <summary>Hides every element, or only those of one class, but for the one that is kept.</summary>
+    public void HideAllElements(Type? elementType = null, UiElement? kept = null)
     {
         // Hiding one element may hide or move others.
         foreach (var element in _elements.ToArray())
         {
-            if (element.Exists() && _elements.Contains(element) && (elementType is null || element.GetType() == elementType))
+            if (element.Exists() && element != kept && _elements.Contains(element)
+                && (elementType is null || element.GetType() == elementType))
             {
                 element.SetContainer(null);
             }

@@ -97,6 +97,9 @@ public sealed class UiManager : IEntryPoint
 
     public void HideAllUiElements() => HideAll([.. _uiContainers], elementType: null);
 
+    /// <summary>Hides everything that is shown but the one element.</summary>
+    public void HideAllUiElementsBut(UiElement kept) => HideAll([.. _uiContainers], elementType: null, kept);
+
     public void HideAllUiElements(UiContainer? container) => HideAllIn(container, elementType: null);
 
     public void HideAllUiElements<T>(Type? elementType = null)
@@ -113,12 +116,12 @@ public sealed class UiManager : IEntryPoint
         }
     }
 
-    private void HideAll(UiContainer[] containers, Type? elementType)
+    private void HideAll(UiContainer[] containers, Type? elementType, UiElement? kept = null)
     {
         _openedElements.Clear();
         foreach (var container in containers)
         {
-            container.HideAllElements(elementType);
+            container.HideAllElements(elementType, kept);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Redoubt.Desktop.Windowing;
 
 namespace Redoubt.Desktop.Tests.Fixtures;
 
@@ -10,7 +11,9 @@ internal sealed class RunningGame : IDisposable
 {
     public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Redoubt.Desktop");
 
-    private static readonly object[] Screen = ["--window", "360x640", "--seed", 1];
+    /// <summary>The smallest window that the game allows.</summary>
+    private static readonly object[] Screen =
+        ["--window", $"{GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}", "--seed", 1];
 
     private readonly VirtualDisplay _display;
     private readonly TemporaryFolder _folder = new();
@@ -150,10 +153,19 @@ internal sealed class RunningGame : IDisposable
         Place(Window);
     }
 
+    /// <summary>Asks for a size as a player's dragging would, and expects the game to keep at least its smallest.</summary>
     public void Resize(int width, int height)
     {
         Xdotool("windowsize", "--sync", Window, width, height);
-        Expect(width, height);
+        Expect(Math.Max(width, GameWindow.Smallest.Width), Math.Max(height, GameWindow.Smallest.Height));
+    }
+
+    /// <summary>The window's size on the display, in pixels.</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", Window);
+        int Read(string key) => int.Parse(geometry.Split('\n').Single(line => line.StartsWith(key + "=")).Split('=')[1]);
+        return (Read("WIDTH"), Read("HEIGHT"));
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string expression = "")
@@ -281,7 +293,7 @@ internal sealed class RunningGame : IDisposable
         var corner = Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation", "--shell").Split('\n')
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         _corner = new Vector2(corner["X"], corner["Y"]);
-        Expect(360, 640);
+        Expect(GameWindow.Smallest.Width, GameWindow.Smallest.Height);
     }
 
     // Worked out here and not by the game's own code, or a fault in that would move the clicks along with the picture.

@@ -11,7 +11,9 @@ public sealed class LifecycleTests : IDisposable
               A: { extends: probe, children: { Asleep: { extends: probe, active: false }, Child: { extends: probe } } }
               B: { extends: probe }
             """),
-        ("empty", "!Scene"));
+        ("empty", "!Scene"),
+        ("crowd", Crowd(600, last: "!Probe")),
+        ("faulty crowd", Crowd(600, last: "!ParticleEmitter { colors: [] }")));
 
     private SceneSet Scenes => _test.World.Scenes;
 
@@ -145,6 +147,42 @@ public sealed class LifecycleTests : IDisposable
         child.SetParent(null);
         Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)) && child.Forward.IsNear(Vectors.Right));
         Assert.True(child.Scale.IsNear(new(2)));
+    }
+
+    [Fact]
+    public void A_large_scene_is_built_over_frames_and_wakes_whole_in_the_last()
+    {
+        _test.World.Injector = new Probe.Injector();
+        List<(float Share, int Traced)> told = [];
+        var from = _test.Log.Count;
+        var load = Scenes.Load("crowd", SceneLoadMode.Additive, share => told.Add((share, Probe.Trace(_test, from).Length)));
+
+        _test.Step(10);
+
+        Assert.True(load.HasSucceeded);
+        Assert.InRange(told.Count, 2, 6);
+        Assert.Equal(told.Select(each => each.Share).Order(), told.Select(each => each.Share));
+        Assert.All(told, each => Assert.True(each is { Share: > 0 and < 1, Traced: 0 }, $"{each}"));
+        Assert.Equal(601, Probe.Trace(_test, from).Count(step => step.StartsWith("enable ", StringComparison.Ordinal)));
+        Assert.Contains(Scenes.Loaded, scene => scene.Address == "crowd");
+    }
+
+    [Fact]
+    public void A_scene_that_fails_part_of_the_way_through_its_build_leaves_nothing_behind()
+    {
+        var load = Scenes.Load("faulty crowd", SceneLoadMode.Additive);
+        _test.Step(10);
+
+        Assert.True(load.IsCompleted && !load.HasSucceeded);
+        _test.ExpectError("colour");
+        Assert.DoesNotContain(Scenes.Loaded, scene => scene.Address == "faulty crowd");
+        Assert.Empty(Scenes.FindAll<Probe>());
+    }
+
+    private static string Crowd(int count, string last)
+    {
+        var probes = string.Concat(Enumerable.Range(0, count).Select(i => $"P{i}: {{ extends: probe }}, "));
+        return $"!Scene {{ objects: {{ {probes}Last: {{ components: [ {last} ] }} }} }}";
     }
 
     private Scene Load(string address) => Scenes.LoadNow(address, SceneLoadMode.Additive);

@@ -11,6 +11,8 @@ public sealed class LoadingManagerTests : IDisposable
 
     private readonly TestGame _game = new(
         TestGame.EmptyMission,
+        ("large", Crowded(600)),
+        ("larger", Crowded(900)),
         ("passing", Empty),
         ("lasting", Empty),
         ("next", Empty),
@@ -44,9 +46,9 @@ public sealed class LoadingManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_bar_shows_the_scenes_that_are_in_while_the_next_is_on_its_way()
+    public void The_bar_fills_as_each_scene_is_built_and_is_full_before_the_screen_lifts()
     {
-        var swap = Loading.Load(Set(Scene("passing"), Scene("next")));
+        var swap = Loading.Load(Set(Scene("large"), Scene("larger")));
         List<float> shown = [];
         while (!swap.IsCompleted)
         {
@@ -61,7 +63,11 @@ public sealed class LoadingManagerTests : IDisposable
             }
         }
 
-        Assert.Equal([0, 0.5f], shown);
+        Assert.Equal(0, shown[0]);
+        Assert.Equal(1, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Contains(shown, fill => fill is > 0 and < 0.5f);
+        Assert.Contains(shown, fill => fill is > 0.5f and < 1);
     }
 
     [Fact]
@@ -96,6 +102,13 @@ public sealed class LoadingManagerTests : IDisposable
         Assert.False(IsScreenUp);
         _game.Finish(Loading.Load(Set(Scene("next"))));
         Assert.Equal("next", _game.World.Scenes.Active.Name);
+    }
+
+    /// <summary>A scene of so many objects, each with a component.</summary>
+    private static string Crowded(int count)
+    {
+        var objects = Enumerable.Range(0, count).Select(i => $"O{i}: {{ components: [ !CanvasGroup {{}} ] }}");
+        return $"!Scene {{ objects: {{ {string.Join(", ", objects)} }} }}";
     }
 
     private static LoadingData Set(params LoadingParameters[] scenes) => new() { LoadingParameters = [.. scenes] };

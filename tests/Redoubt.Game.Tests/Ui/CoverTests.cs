@@ -1,5 +1,5 @@
+using Redoubt.Engine.Ui;
 using Redoubt.Game.Economy.Items;
-using Redoubt.Game.Progression.Levels;
 using Redoubt.Game.Progression.Rewards;
 using Redoubt.Game.Ui.Lessons;
 
@@ -36,7 +36,7 @@ public sealed class CoverTests
     public void The_upgrade_lesson_leaves_every_text_clear_on_each_screen_that_it_leads_through()
     {
         using var game = new TestGame();
-        Reach(game, mission: 2);
+        game.Reach(mission: 2);
         Grant(game, (ItemIds.InfantrySquad, 50), (ItemIds.Money, 5000));
         List<string> found = [];
 
@@ -55,12 +55,28 @@ public sealed class CoverTests
     public void Once_every_card_is_recruited_the_cards_screen_has_no_empty_shelf_and_nothing_on_its_texts()
     {
         using var game = new TestGame();
-        Reach(game, mission: 9);
+        game.Reach(mission: 9);
+        game.Press("Cards Tab", thenRun: 1);
+        var (top, bottom) = (Edges(game, "Deck").Top, Edges(game, "Offers").Bottom);
+        game.Press("Menu Tab");
+
         Grant(game, [.. Cards.Select(card => (card, 1))]);
         game.Press("Cards Tab", thenRun: 1);
 
         AssertClear(Watch(game, seconds: 0.5f));
         Assert.False(game.Shows("Collection"));
+        Assert.Equal(top, Edges(game, "Deck").Top, 1);
+        Assert.Equal(bottom, Edges(game, "Offers").Bottom, 1);
+        Assert.Equal(Edges(game, "Deck").Bottom - 10, Edges(game, "Offers").Top, 1);
+    }
+
+    /// <summary>Where a shelf of the cards screen begins and ends, in screen units from the bottom.</summary>
+    private static (float Top, float Bottom) Edges(TestGame game, string shelf)
+    {
+        var rect = Assert.Single(game.Visible<UiRect>("Shelves/" + shelf));
+        var low = rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Min, 0));
+        var high = rect.Transform.ToWorldPoint(new Vector3(rect.Bounds.Max, 0));
+        return (high.Y, low.Y);
     }
 
     private static void AssertClear(List<string> found) => Assert.True(found.Count == 0, string.Join('\n', found.Distinct()));
@@ -80,17 +96,6 @@ public sealed class CoverTests
 
     private static Cue? CueOf(TestGame game) =>
         game.Visible<Callout>().SingleOrDefault(callout => callout.Shown is not null)?.Shown;
-
-    private static void Reach(TestGame game, int mission)
-    {
-        while (game.Get<LevelsManager>().CurrentLevel < mission)
-        {
-            game.Get<LevelsManager>().IncreaseLevel();
-        }
-
-        game.Restart();
-        game.Run(1);
-    }
 
     private static void Grant(TestGame game, params (string Id, int Amount)[] items)
     {

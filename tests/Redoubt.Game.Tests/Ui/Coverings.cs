@@ -20,20 +20,20 @@ internal sealed class Coverings : CanvasWalker
     private const float Touch = 2;
 
     private readonly UiDrawList _list = new();
-    private readonly List<(Graphic Graphic, Area Area, UiQuad[] Quads, float Opacity)> _drawn = [];
+    private readonly List<(Graphic Graphic, Area Area, UiQuad[] Quads, float Opacity, float Scale)> _drawn = [];
     private Area _screen;
 
     /// <summary>One line for each text that something covers, naming both.</summary>
-    public static List<string> On(World world)
-    {
-        var walker = new Coverings { _screen = new Area(Vector2.Zero, world.ScreenSize) };
-        foreach (var canvas in world.Ui.ScreenCanvases)
-        {
-            walker.Walk(canvas, canvas.ToScreen);
-        }
+    public static List<string> On(World world) => Walked(world).Find();
 
-        return walker.Find();
-    }
+    /// <summary>Every text that is in play, with the height of its capitals in screen units.</summary>
+    public static List<(Label Text, float Height)> Texts(World world) =>
+    [
+        .. Walked(world)._drawn
+            .Where(drawn => drawn is { Graphic: Label { Text.Length: > 0 }, Opacity: >= Veil })
+            .Select(drawn => (Text: (Label)drawn.Graphic, drawn.Scale))
+            .Select(drawn => (drawn.Text, drawn.Scale * drawn.Text.ShownFontSize * drawn.Text.Font!.CapHeight)),
+    ];
 
     protected override void Visit(Component component, in UiFrame frame)
     {
@@ -50,10 +50,10 @@ internal sealed class Coverings : CanvasWalker
         }
 
         var area = Around(_list.Quads[first..]);
+        var scale = MathF.Sqrt(MathF.Abs(frame.ToScreen.GetDeterminant()));
         if (graphic is Label label)
         {
             // Each letter's square reaches past its ink by the spread of its distance field.
-            var scale = MathF.Sqrt(MathF.Abs(frame.ToScreen.GetDeterminant()));
             area = area.Inset(Insets.All(Glyph.Spread * label.ShownFontSize * scale));
         }
 
@@ -63,7 +63,7 @@ internal sealed class Coverings : CanvasWalker
             _drawn.Clear();
         }
 
-        _drawn.Add((graphic, area, _list.Quads[first..].ToArray(), opacity));
+        _drawn.Add((graphic, area, _list.Quads[first..].ToArray(), opacity, scale));
     }
 
     protected override void EnterMask(Mask mask, in UiFrame frame)
@@ -122,6 +122,17 @@ internal sealed class Coverings : CanvasWalker
         }
 
         return (min, max);
+    }
+
+    private static Coverings Walked(World world)
+    {
+        var walker = new Coverings { _screen = new Area(Vector2.Zero, world.ScreenSize) };
+        foreach (var canvas in world.Ui.ScreenCanvases)
+        {
+            walker.Walk(canvas, canvas.ToScreen);
+        }
+
+        return walker;
     }
 
     private static bool AreOneButton(Graphic a, Graphic b) =>

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Ui;
+using Redoubt.Engine.Ui.Drawing;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
@@ -140,6 +141,30 @@ public sealed class EndScreenTests
         Assert.Equal("7", game.TextAt("Money/Text"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_an_end_screen_to_the_next_mission_every_frame_has_the_field_covered(bool isVictory)
+    {
+        using var game = new TestGame(FirstLevel).StartBattle();
+        (isVictory ? game.Level.EndLevelByVictory(0) : game.Level.OnLoseLevelHandler()).Forget();
+        game.Run(8);
+        var battle = game.World.Scenes.Active;
+
+        game.Pointer.Tap(TestGame.MainAction);
+        game.Pointer.Tap(TestGame.MainAction);
+        for (var frame = 0; game.World.Scenes.Loaded.Contains(battle); frame++)
+        {
+            Assert.True(frame < 300, "The mission was never left.");
+            Assert.True(IsCovered(game.World), $"The field of the battle shows bare {frame} frames after the press.");
+            game.Step();
+        }
+
+        game.FinishLoading();
+        Assert.Equal(isVictory ? "2" : "1", game.TextAt("Mission/Number"));
+        Assert.Equal(isVictory ? 1 : 0, game.Get<LevelsManager>().PassedLevels);
+    }
+
     [Fact]
     public void Music_plays_on_after_the_jingle_of_a_defeat()
     {
@@ -150,6 +175,27 @@ public sealed class EndScreenTests
         game.Run(7);
 
         Assert.Contains(game.World.Audio.Voices, voice => voice.Clip.Address.Contains("menu-") && voice.Volume > 0.05f);
+    }
+
+    /// <summary>Whether a picture over the whole screen hides most of what lies under it.</summary>
+    private static bool IsCovered(World world)
+    {
+        var list = new UiDrawList();
+        foreach (var canvas in world.Ui.ScreenCanvases)
+        {
+            list.Collect(canvas);
+            foreach (var quad in list.Quads)
+            {
+                var (min, max) = (Vector2.Min(quad.A.Position, quad.C.Position), Vector2.Max(quad.A.Position, quad.C.Position));
+                if (quad.Paint.Tint.W >= 0.75f && min is { X: <= 0, Y: <= 0 } && max.X >= world.ScreenSize.X
+                    && max.Y >= world.ScreenSize.Y)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static TestGame Won()

@@ -22,6 +22,9 @@ internal sealed class Inspector(Playthrough game, Bot bot)
     private static readonly Type[] AroundMenu =
         [typeof(SwapButtonScreen), typeof(CurrencyScreen), typeof(LoadingScreen), typeof(CardsScreen)];
 
+    /// <summary>A restart leaves the battle's screen up until the loading screen has come up over it.</summary>
+    private static readonly Type[] OverBattle = [typeof(LoadingScreen)];
+
     /// <summary>What a player has earned, as a text to compare. Energy is not: every battle fills it anew.</summary>
     public string Progress => string.Join(
         ", ",
@@ -56,7 +59,7 @@ internal sealed class Inspector(Playthrough game, Bot bot)
             yield return $"{one.Name} is shown together with {other.Name}";
         }
 
-        if (screens.Contains(typeof(GameplayScreen)) && screens.Except(Places).FirstOrDefault() is { } stray)
+        if (screens.Contains(typeof(GameplayScreen)) && screens.Except([.. Places, .. OverBattle]).FirstOrDefault() is { } stray)
         {
             yield return $"{stray.Name} is shown in a battle";
         }

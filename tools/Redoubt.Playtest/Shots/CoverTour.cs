@@ -2,6 +2,7 @@ using Redoubt.Desktop.Drawing;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Core.Data;
 using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Ui.Screens;
 using Redoubt.Playtest.Playing;
 
 namespace Redoubt.Playtest.Shots;
@@ -51,6 +52,11 @@ internal sealed class CoverTour(Playthrough game, Photographer photographer, Act
         {
             game.OpenMission(mission);
             game.Run(1);
+            if (!_bot.Screen.IsShowing<MainMenuScreen>() || _bot.Screen.IsShowing<WinScreen>())
+            {
+                throw new InvalidOperationException(StallReport.Of(game, $"Mission {mission} shows no menu to photograph."));
+            }
+
             var (row, column) = Math.DivRem(mission - 1, SheetColumns);
             var tile = photographer.Take(game.World, TileWidth, TileHeight);
             sheet.Paste(tile, column * (TileWidth + Gap), row * (TileHeight + Gap));

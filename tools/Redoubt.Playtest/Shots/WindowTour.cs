@@ -1,8 +1,10 @@
 using Redoubt.Desktop.Drawing;
+using Redoubt.Desktop.Windowing;
 using Redoubt.Engine.Ui;
 using Redoubt.Game.Battle;
 using Redoubt.Game.Combat.Attributes;
 using Redoubt.Game.Core.Attributes;
+using Redoubt.Game.Core.Data;
 using Redoubt.Game.Core.Loading;
 using Redoubt.Game.Economy.Inventories;
 using Redoubt.Game.Economy.Items;
@@ -14,11 +16,12 @@ namespace Redoubt.Playtest.Shots;
 
 /// <summary>
 /// Photographs the game in the windows that players have, tall and wide: the menu, the loading screen, a battle in which a
-/// card is refused beside a wounded defender, and a case as it opens.
+/// card is refused beside a wounded defender, a victory, a defeat, the cards and an upgrade, and a case as it opens.
 /// </summary>
 internal sealed class WindowTour(Report report, Photographer photographer, Action<string, Picture> save)
 {
-    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1080, 1920), (360, 640), (1280, 720), (1920, 1080)];
+    private static readonly (int Width, int Height)[] Windows =
+        [(540, 960), (1080, 1920), (GameWindow.Smallest.Width, GameWindow.Smallest.Height), (1280, 720), (1920, 1080)];
 
     public void Walk()
     {
@@ -38,9 +41,26 @@ internal sealed class WindowTour(Report report, Photographer photographer, Actio
         RefuseBesideWoundedDefender(game, bot);
         Shoot(game, "too-close");
 
+        game.Get<DataManager>().GetData<LevelController>(LevelController.DataId)!.EndLevelByVictory(0).Forget();
+        game.Run(8);
+        Shoot(game, "victory");
+        Press(game, "Continue", wait: 0.1f);
+        game.Run(0.1f);
+        Shoot(game, "victory-leaving");
+        game.RunUntil(() => !game.Get<LoadingManager>().IsLoading, seconds: 10);
+
+        bot.EnterBattle();
+        game.Get<DataManager>().GetData<LevelController>(LevelController.DataId)!.OnLoseLevelHandler().Forget();
+        game.Run(4);
+        Shoot(game, "defeat");
+
         bot.ReachMenu();
         game.Get<InventoriesManager>().AddItem(ItemIds.Money, 50_000);
         Press(game, "Cards Tab", wait: 2);
+        Shoot(game, "cards");
+        Press(game, "Deck 1", wait: 1);
+        Shoot(game, "upgrade");
+        Press(game, "Close", wait: 1);
         Press(game, "Supply Offer", wait: 2.4f);
         Shoot(game, "case-opening");
     }

@@ -3,10 +3,14 @@ using Redoubt.Desktop.Drawing.Gl;
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Ui.Drawing;
 using Redoubt.Engine.Visuals.Cameras;
+using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop.Drawing.Ui;
 
-/// <summary>Paints canvases into the bound target, in one draw call for as long as the atlas page stays the same.</summary>
+/// <summary>
+/// Paints canvases onto the screen's part of a target, in one draw call for as long as the atlas page stays the same and
+/// no picture that reaches the window's edges comes between.
+/// </summary>
 internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 {
     private readonly UiDrawList _list = new();
@@ -19,18 +23,26 @@ internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 
     private World? _world;
 
-    /// <summary>Paints a screen canvas into a target that is so many pixels high.</summary>
-    public void PaintScreen(Canvas canvas, int targetHeight)
+    /// <summary>Paints a screen canvas onto the part of the target where the screen lies.</summary>
+    public void PaintScreen(Canvas canvas, RenderTarget target, PixelArea screen)
     {
-        _list.Collect(canvas);
-        Paint(canvas.World, targetHeight);
+        _list.Collect(canvas, WindowOf(canvas.World, target, screen));
+        Paint(canvas.World, target, screen);
     }
 
     /// <summary>Paints all the world canvases that a camera sees.</summary>
-    public void PaintWorld(Camera camera, int targetHeight)
+    public void PaintWorld(Camera camera, RenderTarget target, PixelArea screen)
     {
         _list.Collect(camera);
-        Paint(camera.World, targetHeight);
+        Paint(camera.World, target, screen);
+    }
+
+    /// <summary>The whole target, measured in the screen's own units from its bottom left corner.</summary>
+    public static Area WindowOf(World world, RenderTarget target, PixelArea screen)
+    {
+        var units = world.ScreenSize / new Vector2(screen.Width, screen.Height);
+        return new Area(
+            -new Vector2(screen.X, screen.Y) * units, new Vector2(target.Width - screen.X, target.Height - screen.Y) * units);
     }
 
     public void Dispose()
@@ -40,7 +52,7 @@ internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
         _atlas.Dispose();
     }
 
-    private void Paint(World world, int targetHeight)
+    private void Paint(World world, RenderTarget target, PixelArea screen)
     {
         // Pictures belong to their world, so those of an earlier one will never be asked for again.
         if (world != _world)
@@ -50,19 +62,30 @@ internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
         }
 
         _atlas.Admit(_list.Quads);
+        target.Bind();
         gpu.UseOverlayState();
         _program.Use();
-        _program.Set("screenSize", world.ScreenSize);
-        _program.Set("pixelsPerUnit", targetHeight / world.ScreenSize.Y);
+        _program.Set("screenCorner", new Vector2(screen.X, screen.Y));
+        _program.Set("targetSize", new Vector2(target.Width, target.Height));
+        _program.Set("pixelsPerUnit", screen.Height / world.ScreenSize.Y);
+        var gl = gpu.Gl;
+        gl.Scissor(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height);
+        KeepToScreen(true);
 
         AtlasPage? page = null;
+        var reachesWindow = false;
         foreach (ref readonly var quad in _list.Quads)
         {
             var place = _atlas.PlaceOf(quad.Paint.Picture);
-            if (place.Page != page)
+            if (place.Page != page || quad.ReachesWindow != reachesWindow)
             {
                 Flush(page);
                 page = place.Page;
+                if (quad.ReachesWindow != reachesWindow)
+                {
+                    reachesWindow = quad.ReachesWindow;
+                    KeepToScreen(!reachesWindow);
+                }
             }
 
             var field = new Vector2(quad.Paint.Edge, quad.Paint.Range);
@@ -73,6 +96,19 @@ internal sealed class UiPainter(Gpu gpu, SpritePixels sprites) : IDisposable
         }
 
         Flush(page);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void KeepToScreen(bool isKept)
+    {
+        if (isKept)
+        {
+            gpu.Gl.Enable(EnableCap.ScissorTest);
+        }
+        else
+        {
+            gpu.Gl.Disable(EnableCap.ScissorTest);
+        }
     }
 
     private void Flush(AtlasPage? page)

@@ -22,6 +22,44 @@ internal sealed class TreePlan(int slotCount, TreePlan.PlannedObject[] objects, 
         }
     }
 
+    /// <summary>
+    /// Makes the dormant objects into the list of roots and their components, then sets the components' members so many at
+    /// a time, giving after each batch the share of them done. When a batch throws, it leaves nothing behind.
+    /// </summary>
+    public IEnumerable<float> BuildInSteps(AssetCatalog catalog, Scene scene, int componentsPerStep, List<SceneObject> roots)
+    {
+        var context = new BuildContext(catalog, new object[slotCount]);
+        roots.AddRange(MakeObjects(context.Slots, scene, parent: null));
+        var isBuilt = false;
+        try
+        {
+            foreach (var (slot, objectSlot, members) in components)
+            {
+                ((SceneObject)context.Slots[objectSlot]).Attach((Component)(context.Slots[slot] = members.Create()));
+            }
+
+            for (var i = 0; i < components.Length; i++)
+            {
+                var (slot, _, members) = components[i];
+                members.Fill(context.Slots[slot], context);
+                if ((i + 1) % componentsPerStep == 0 && i + 1 < components.Length)
+                {
+                    yield return (i + 1f) / components.Length;
+                }
+            }
+
+            isBuilt = true;
+        }
+        finally
+        {
+            if (!isBuilt)
+            {
+                roots.ForEach(catalog.World.Lifecycle.Destroy);
+                roots.Clear();
+            }
+        }
+    }
+
     private List<SceneObject> MakeObjects(object[] slots, Scene scene, Transform? parent)
     {
         List<SceneObject> roots = [];

@@ -10,20 +10,32 @@ public sealed class UiDrawList
     // How far off the screen a world canvas can stand and still reach into it, in screen units.
     private const float CullingMargin = 400;
 
+    // How near an edge of the screen, in screen units, a side counts as lying on it.
+    private const float EdgeTolerance = 0.5f;
+
     private readonly List<UiQuad> _quads = [];
     private readonly List<(Canvas Canvas, Vector3 Point)> _inView = [];
     private readonly Collector _collector;
+    private Area _screen;
 
     public UiDrawList() => _collector = new Collector(this);
 
     public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(_quads);
 
+    /// <summary>
+    /// What the window shows, in screen units: the screen, and beside it whatever room a window of another shape has.
+    /// Everything is drawn on the screen alone but for what reaches the window's edges.
+    /// </summary>
+    public Area Window { get; private set; }
+
     internal Clipper Clipper { get; } = new();
 
-    /// <summary>Refills the list with a screen canvas.</summary>
-    public void Collect(Canvas canvas)
+    /// <summary>Refills the list with a screen canvas, in a window that shows so much round the screen.</summary>
+    public void Collect(Canvas canvas, Area? window = null)
     {
         _quads.Clear();
+        _screen = new Area(Vector2.Zero, canvas.World.ScreenSize);
+        Window = window ?? _screen;
         _collector.Walk(canvas, canvas.ToScreen);
     }
 
@@ -33,6 +45,7 @@ public sealed class UiDrawList
         var world = camera.World;
         var view = new Area(Vector2.Zero, world.ScreenSize).Inset(Insets.All(-CullingMargin));
         _quads.Clear();
+        Window = _screen = new Area(Vector2.Zero, world.ScreenSize);
         _inView.Clear();
         for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
         {
@@ -54,8 +67,28 @@ public sealed class UiDrawList
         }
     }
 
+    /// <summary>Moves each side of an upright local area that lies on an edge of the screen out to the window's edge.</summary>
+    internal Area ToWindowEdges(Area area, in Matrix3x2 toScreen)
+    {
+        if (toScreen.M12 != 0 || toScreen.M21 != 0 || Window == _screen || !Matrix3x2.Invert(toScreen, out var toLocal))
+        {
+            return area;
+        }
+
+        var (low, high) = (Vector2.Transform(area.Min, toScreen), Vector2.Transform(area.Max, toScreen));
+        (low, high) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        low = new Vector2(
+            IsOn(low.X, _screen.Min.X) ? Window.Min.X : low.X, IsOn(low.Y, _screen.Min.Y) ? Window.Min.Y : low.Y);
+        high = new Vector2(
+            IsOn(high.X, _screen.Max.X) ? Window.Max.X : high.X, IsOn(high.Y, _screen.Max.Y) ? Window.Max.Y : high.Y);
+        var (min, max) = (Vector2.Transform(low, toLocal), Vector2.Transform(high, toLocal));
+        return new Area(Vector2.Min(min, max), Vector2.Max(min, max));
+
+        static bool IsOn(float side, float edge) => MathF.Abs(side - edge) <= EdgeTolerance;
+    }
+
     /// <summary>Adds the part <paramref name="uv"/> of a picture, stretched over a local area.</summary>
-    internal void Add(in UiPaint paint, Area area, Area uv, in Matrix3x2 toScreen)
+    internal void Add(in UiPaint paint, Area area, Area uv, in Matrix3x2 toScreen, bool reachesWindow = false)
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
         {
@@ -68,14 +101,14 @@ public sealed class UiDrawList
         var d = new UiCorner(Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toScreen), new Vector2(uv.Min.X, uv.Max.Y));
         if (Clipper.IsEmpty)
         {
-            _quads.Add(new UiQuad(paint, a, b, c, d));
+            _quads.Add(new UiQuad(paint, a, b, c, d, reachesWindow));
             return;
         }
 
         var fan = Clipper.Cut(a, b, c, d);
         for (var i = 1; i + 1 < fan.Count; i += 2)
         {
-            _quads.Add(new UiQuad(paint, fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Count - 1)]));
+            _quads.Add(new UiQuad(paint, fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, fan.Count - 1)], reachesWindow));
         }
     }
 

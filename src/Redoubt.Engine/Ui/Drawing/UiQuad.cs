@@ -11,4 +11,5 @@ public readonly record struct UiCorner(Vector2 Position, Vector2 Uv);
 public readonly record struct UiPaint(IPicture Picture, Vector4 Tint, float Edge = 0, float Range = 0);
 
 /// <summary>Four corners that go round a convex piece of a picture.</summary>
-public readonly record struct UiQuad(UiPaint Paint, UiCorner A, UiCorner B, UiCorner C, UiCorner D);
+/// <param name="ReachesWindow">Whether it is drawn beyond the screen too, where the window is of another shape.</param>
+public readonly record struct UiQuad(UiPaint Paint, UiCorner A, UiCorner B, UiCorner C, UiCorner D, bool ReachesWindow = false);

@@ -5,7 +5,10 @@ using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Core.Loading;
 
-/// <summary>Loads the basic scenes at start-up, then swaps one scene set for the next behind the loading screen.</summary>
+/// <summary>
+/// Loads the basic scenes at start-up, then swaps one scene set for the next behind the loading screen, which takes away
+/// whatever else was shown.
+/// </summary>
 public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiManager, AssetsManager assetsManager) : IEntryPoint
 {
 
@@ -39,8 +42,10 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         assetsManager.RevokeQueuedContracts();
         var loadingScreen = await uiManager.ShowUiElement<LoadingScreen>(UiLayers.Loading);
 
-        // The old scenes go only once nothing of them shows through, and the new ones show only as the screen clears.
+        // What was shown stays under the screen as it comes up, so that no frame shows the bare field, and goes with
+        // the old scenes once nothing of them shows through. The new ones show only as the screen clears.
         await Wait.Until(() => loadingScreen.Covers);
+        uiManager.HideAllUiElementsBut(loadingScreen);
         try
         {
             await Swap(loadingData, loadingScreen);
@@ -87,22 +92,18 @@ public sealed class LoadingManager(LoadingConfig loadingConfig, UiManager uiMana
         var scenes = loadingData.LoadingParameters;
         for (var i = 0; i < scenes.Count; i++)
         {
-            // A scene is built whole in one frame, so it has no share of its own to show while it is on its way.
-            var load = StartLoading(scenes[i]);
-            while (!load.IsCompleted)
-            {
-                loadingScreen.SetProgress((float)i / scenes.Count);
-                await Wait.NextFrame();
-            }
-
-            Activate(scenes[i], await load);
+            var done = i;
+            loadingScreen.SetProgress((float)done / scenes.Count);
+            var scene = await StartLoading(scenes[i], share => loadingScreen.SetProgress((done + share) / scenes.Count));
+            loadingScreen.SetProgress((done + 1f) / scenes.Count);
+            Activate(scenes[i], scene);
         }
     }
 
     private async Flow LoadScene(LoadingParameters parameters) => Activate(parameters, await StartLoading(parameters));
 
-    private Flow<Scene> StartLoading(LoadingParameters parameters) =>
-        _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode);
+    private Flow<Scene> StartLoading(LoadingParameters parameters, Action<float>? onProgress = null) =>
+        _world.Scenes.Load(parameters.CatalogReference.Address, parameters.LoadMode, onProgress);
 
     private void Activate(LoadingParameters parameters, Scene scene)
     {

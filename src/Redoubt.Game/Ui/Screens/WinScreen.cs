@@ -5,23 +5,29 @@ using Redoubt.Game.Ui.Buttons;
 
 namespace Redoubt.Game.Ui.Screens;
 
-/// <summary>Follows a victory. Its sequence shows what the win paid; continuing loads the next level.</summary>
+/// <summary>
+/// Follows a victory. Its sequence shows what the win paid; continuing loads the next level. The screen stays until the
+/// loading screen has come up over it, and a second press meanwhile does nothing.
+/// </summary>
 public sealed class WinScreen : AbstractScreen
 {
     [Authored] private Button _continueButton = null!;
 
-    private UiManager _uiManager = null!;
     private LoadingManager _loadingManager = null!;
     private LevelsManager _levelsManager = null!;
 
     [Inject]
-    public void Construct(UiManager uiManager, LoadingManager loadingManager, LevelsManager levelsManager) =>
-        (_uiManager, _loadingManager, _levelsManager) = (uiManager, loadingManager, levelsManager);
+    public void Construct(LoadingManager loadingManager, LevelsManager levelsManager) =>
+        (_loadingManager, _levelsManager) = (loadingManager, levelsManager);
 
     public void ContinueButtonHandler()
     {
+        if (_loadingManager.IsLoading)
+        {
+            return;
+        }
+
         World.Tweens.KillAll();
-        _uiManager.HideAllUiElements();
         _loadingManager.Load(_levelsManager.GetCurrentLevelData().LoadingData).Forget();
     }
 
