@@ -162,9 +162,7 @@ public class CardPlayTests
         var (card, pointer) = (game.Hand[Infantry], game.Pointer);
         var spot = new Vector3(6, 0, -9);
         game.Tap(card);
-        var ghosts = game.World.Scenes.FindAll<Unit>()
-            .Single(unit =>
-                unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
+        var ghosts = GhostsOf(game);
 
         pointer.MoveTo(game.OnScreen(OpenGround), frames: 5);
         game.Step();
@@ -178,6 +176,23 @@ public class CardPlayTests
 
         Assert.Equal(3, game.Allies.Count);
         Assert.All(game.Allies, unit => Assert.InRange(Vector3.Distance(spot, unit.Transform.Position), 0, 2.5f));
+    }
+
+    /// <summary>A card takes a third of a second to rise: the mouse is over the field in a twentieth.</summary>
+    [Fact]
+    public void The_ghosts_follow_a_mouse_that_moves_while_the_tapped_card_is_still_rising()
+    {
+        using var game = Start();
+        var (card, pointer) = (game.Hand[Infantry], game.Pointer);
+        var spot = new Vector3(6, 0, -9);
+        pointer.Tap(card.RectTransform.WorldCenter);
+
+        pointer.MoveTo(game.OnScreen(OpenGround), frames: 3);
+        Assert.InRange(Vector3.Distance(OpenGround, GhostsOf(game).Transform.Position), 0, 0.1f);
+        pointer.MoveTo(game.OnScreen(spot), frames: 3);
+        game.Run(0.5f);
+
+        Assert.InRange(Vector3.Distance(spot, GhostsOf(game).Transform.Position), 0, 0.1f);
     }
 
     [Fact]
@@ -266,4 +281,9 @@ public class CardPlayTests
         Assert.InRange(Rotations.Angle(heading, camera.Transform.Rotation), 45, 180);
         Assert.True(camera.OrthographicSize < size - 1);
     }
+
+    /// <summary>The preview of the raised card, whose ghosts show where its units would stand.</summary>
+    private static Unit GhostsOf(TestGame game) => game.World.Scenes.FindAll<Unit>()
+        .Single(unit =>
+            unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
 }
