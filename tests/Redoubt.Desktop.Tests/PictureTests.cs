@@ -12,7 +12,7 @@ public sealed class PictureTests
             position: [0, 50, 0]
             rotation: [90, 0, 0]
             components:
-              - !Camera { orthographicSize: 9.6, layers: [Default] }
+              - !Camera { orthographicSize: 9.6, layers: [Default, Ally] }
               - !Sun { lighting: { pitch: 45, yaw: 90, sunlight: "#E1E1E1", sky: "#A0A0A0" } }
           Ground: { components: [ !MeshRenderer [ !Ground { size: 100, color: "#808080" } ] ] }
           Unseen Tower: { position: [-8, 0, 8], components: [ !MeshRenderer [ !Box { size: [1, 6, 1], on: 0 } ] ] }
@@ -34,6 +34,15 @@ public sealed class PictureTests
             position: [2, 3, 1]
             components:
               - !ProjectedDecal { size: [4, 4, 1], outline: 0.6, fill: 0, color: "#00FF00" }
+          Soldier:
+            layer: Ally
+            position: [-4.5, 0, -4.5]
+            components: [ !MeshRenderer { mesh: [ !Box { gloss: 0 } ], color: "#0000FF" }, !BoxCollider {} ]
+          Crown:
+            position: [-4, 3, -4.5]
+            components:
+              - !MeshRenderer { mesh: [ !Box { size: [2, 1, 2], gloss: 0 } ], color: "#00FF00", castsShadow: false }
+              - !SceneryFadeController { units: [Ally] }
           Line: { components: [ !LineRenderer { points: [[-4, 1, -2], [4, 1, -2]], width: 1, color: "#FF00FF" } ] }
           Puff:
             position: [0, 1, -4]
@@ -68,6 +77,8 @@ public sealed class PictureTests
         ("the outline of a decal", 3.7f, 1, "#00FF00"),
         ("the ground inside it", 2, 1, "#808080"),
         ("a line", 3, -2, "#FF00FF"),
+        ("a unit under scenery that has faded to show it, in its own colour", -4.5f, -4.5f, "#0000FF"),
+        ("that scenery, three tenths of it over the ground", -3.4f, -4.5f, "#5AA65A"),
         ("a particle", 0, -4, "#00FFFF"),
         ("a canvas over the first camera", 3, -7, "#FFC700"),
         ("a screen canvas over a world canvas that was made after it", -3, -7, "#FFC700"),
@@ -80,9 +91,20 @@ public sealed class PictureTests
         using var game = new RunningGame(Samples);
         game.WaitUntil(() => game.Shows(PointOver(3, -7), "#FFC700"));
 
+        // The crown over the soldier gives way in a fifth of a second, and then stays as it is.
+        var crown = PointOver(-3.4f, -4.5f);
+        game.WaitUntil(() => !game.Shows(crown, "#00FF00", tolerance: 0.3f) && IsSettled(game, crown));
+
         Assert.All(Expected, sample => Assert.True(
             game.Shows(PointOver(sample.X, sample.Z), sample.Color, tolerance: 0.06f),
             $"{sample.What} shows as {game.ColorAt(PointOver(sample.X, sample.Z))}"));
+    }
+
+    private static bool IsSettled(RunningGame game, Vector2 point)
+    {
+        var before = game.ColorAt(point);
+        Thread.Sleep(100);
+        return game.ColorAt(point) == before;
     }
 
     private static Vector2 PointOver(float x, float z) => new Vector2(540, 960) + (new Vector2(x, z) * 100);

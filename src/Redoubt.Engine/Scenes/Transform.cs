@@ -13,8 +13,10 @@ public sealed class Transform : IDestroyable
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
 
-    // Everything below a stale transform is stale too, so marking a tree stops at the first one it meets.
+    // Everything below a stale transform is stale too, down to those that stand apart, so marking a tree stops at the
+    // first one it meets.
     private bool _isStale = true;
+    private bool _standsApart;
 
     internal Transform(SceneObject sceneObject, Transform? parent)
     {
@@ -40,6 +42,23 @@ public sealed class Transform : IDestroyable
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>
+    /// Whether its world pose is its local one, whatever it hangs under: a screen canvas covers the screen wherever it is in
+    /// the tree, while it still comes and goes with its parent.
+    /// </summary>
+    internal bool StandsApart
+    {
+        get => _standsApart;
+        set
+        {
+            if (_standsApart != value)
+            {
+                MarkStale();
+                _standsApart = value;
+            }
+        }
+    }
 
     public IReadOnlyList<Transform> Children => _children ??= [];
 
@@ -100,7 +119,7 @@ public sealed class Transform : IDestroyable
     public Vector3 Position
     {
         get => Matrix.Translation;
-        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        set => LocalPosition = PoseParent?.ToLocalPoint(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -111,7 +130,9 @@ public sealed class Transform : IDestroyable
             return _rotation;
         }
 
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = PoseParent is not { } parent
+            ? value
+            : Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles
@@ -195,7 +216,7 @@ public sealed class Transform : IDestroyable
         if (keepWorldPose)
         {
             SetPose(position, rotation);
-            var inherited = parent?.Scale ?? Vector3.One;
+            var inherited = PoseParent?.Scale ?? Vector3.One;
             LocalScale = inherited.X * inherited.Y * inherited.Z == 0 ? LocalScale : scale / inherited;
         }
 
@@ -203,6 +224,9 @@ public sealed class Transform : IDestroyable
     }
 
     public override string ToString() => SceneObject.ToString();
+
+    /// <summary>The parent whose pose this one is laid on, if any.</summary>
+    private Transform? PoseParent => _standsApart ? null : Parent;
 
     internal void ForEachChild(Action<Transform> action) => _children?.ForEach(action);
 
@@ -246,7 +270,7 @@ public sealed class Transform : IDestroyable
         {
             foreach (var child in CollectionsMarshal.AsSpan(_children))
             {
-                if (!child._isStale)
+                if (!child._isStale && !child._standsApart)
                 {
                     child.MarkStale();
                 }
@@ -266,20 +290,20 @@ public sealed class Transform : IDestroyable
     private void WorkOutWorldPose()
     {
         // The parent's pose is brought up to date first, so that this one is made in one go.
-        Parent?.Refresh();
+        PoseParent?.Refresh();
         _isStale = false;
         var matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
         matrix.X *= _localScale.X;
         matrix.Y *= _localScale.Y;
         matrix.Z *= _localScale.Z;
         matrix.Translation = _localPosition;
-        if (Parent is null)
+        if (PoseParent is not { } parent)
         {
             (_matrix, _rotation) = (matrix, _localRotation);
         }
         else
         {
-            (_matrix, _rotation) = (matrix * Parent._matrix, Parent._rotation * _localRotation);
+            (_matrix, _rotation) = (matrix * parent._matrix, parent._rotation * _localRotation);
         }
     }
 }

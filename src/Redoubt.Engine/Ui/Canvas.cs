@@ -35,22 +35,15 @@ public sealed class Canvas : Component
 
     internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(World.ScreenSize / 2);
 
-    /// <summary>Puts a screen canvas back over the screen, which it leaves when it hangs under an object that moves.</summary>
-    internal void KeepOnScreen()
-    {
-        var middle = new Vector3(World.ScreenSize / 2, 0);
-        if (Transform.Position != middle)
-        {
-            Transform.Position = middle;
-        }
-    }
+    // A screen canvas takes none of the pose of what it hangs under, so it covers the screen wherever that moves.
+    protected override void HandleCreated() => Transform.StandsApart = Space == CanvasSpace.Screen;
 
     protected override void HandleEnabled()
     {
         World.Ui.Add(this);
         if (Space == CanvasSpace.Screen)
         {
-            KeepOnScreen();
+            Transform.SetLocalPose(new Vector3(World.ScreenSize / 2, 0), Quaternion.Identity);
             Transform.LocalScale = new Vector3(ScaleFactor);
         }
     }

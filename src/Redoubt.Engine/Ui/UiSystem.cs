@@ -32,7 +32,6 @@ public sealed class UiSystem
 
         foreach (var canvas in _screenCanvases)
         {
-            canvas.KeepOnScreen();
             _layout.Walk(canvas, canvas.ToScreen);
         }
     }

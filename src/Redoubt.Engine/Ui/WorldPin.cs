@@ -1,7 +1,7 @@
 namespace Redoubt.Engine.Ui;
 
 /// <summary>
-/// Keeps a rect that stands straight under a screen canvas over a point of the world, where the first camera shows it.
+/// Keeps a rect that stands straight on a screen canvas over a point of the world, where the first camera shows it.
 /// A message about a place is drawn this way with the interface, over every bar and number that stands in the world.
 /// </summary>
 public sealed class WorldPin : Component
@@ -9,17 +9,30 @@ public sealed class WorldPin : Component
     /// <summary>The point that the rect's pivot stays over.</summary>
     [Authored] private Transform _target = null!;
 
+    private bool _hasComplained;
+
     /// <summary>Runs once the cameras have moved, so the rect is where its point is drawn in this very frame.</summary>
     internal void Follow()
     {
-        if (World.Visuals.MainCamera is not { } camera || !_target.Exists()
-            || Transform.Parent?.SceneObject.GetComponent<Canvas>() is not { Space: CanvasSpace.Screen } canvas)
+        if (World.Visuals.MainCamera is not { } camera)
         {
             return;
         }
 
-        var point = camera.WorldToScreenPoint(_target.Position).AsVector2();
-        Transform.LocalPosition = new Vector3((point - (World.ScreenSize / 2)) / canvas.ScaleFactor, Transform.LocalPosition.Z);
+        if (SceneObject.GetComponentInParents<Canvas>() is not { Space: CanvasSpace.Screen })
+        {
+            Complain("is on no screen canvas, whose points alone are points of the screen");
+        }
+        else if (!_target.Exists())
+        {
+            Complain("has no point to follow");
+        }
+        else
+        {
+            // Under a screen canvas a point of the world is a point of the screen, however deep the rect lies.
+            var point = camera.WorldToScreenPoint(_target.Position);
+            Transform.Position = new Vector3(point.X, point.Y, Transform.Position.Z);
+        }
     }
 
     protected override void HandleEnabled()
@@ -29,4 +42,13 @@ public sealed class WorldPin : Component
     }
 
     protected override void HandleDisabled() => World.Ui.Remove(this);
+
+    private void Complain(string problem)
+    {
+        if (!_hasComplained)
+        {
+            _hasComplained = true;
+            World.Log.Error($"The pin of {SceneObject} {problem}: it stays where it is.");
+        }
+    }
 }

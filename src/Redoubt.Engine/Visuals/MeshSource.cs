@@ -12,6 +12,12 @@ public abstract class MeshSource : Renderer
     /// <summary>Casts its shadow even while it is see-through, as scenery faded to show what stands behind it does.</summary>
     public bool KeepsShadow { get; set; }
 
+    /// <summary>
+    /// Layers that it draws over nothing of while it is see-through: what it would hide of them shows through it true to
+    /// its colours, as a unit does behind scenery that has faded to show it.
+    /// </summary>
+    public LayerMask GivesWayTo { get; set; }
+
     /// <summary>The transform that a piece of the mesh is drawn at, or null while the piece is hidden.</summary>
     public abstract Transform? AnchorOf(MeshPiece piece);
 

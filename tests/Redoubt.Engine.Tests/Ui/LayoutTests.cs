@@ -4,6 +4,8 @@ namespace Redoubt.Engine.Tests.Ui;
 
 public class LayoutTests
 {
+    private const string Pin = "!WorldPin { target: /Point }";
+
     [Theory]
     [InlineData("{ size: 100 }", 490, 910, 590, 1010)]
     [InlineData("{ anchor: Bottom, size: [400, 100], position: [0, 420] }", 340, 370, 740, 470)]
@@ -87,6 +89,7 @@ public class LayoutTests
         Assert.Equal(expected, string.Join(' ', hits.Select(hit => hit.SceneObject.Name)));
     }
 
+    /// <summary>The cart turns and grows as a preview does, which a canvas hung under it must not take on.</summary>
     [Fact]
     public void A_pinned_rect_stands_where_the_first_camera_shows_its_point_in_the_same_frame_wherever_its_canvas_hangs()
     {
@@ -100,18 +103,56 @@ public class LayoutTests
                       Point: { position: [1, 2, 0] }
                       Message:
                         components: [ !Canvas {} ]
-                        children: { Note: { components: [ !UiRect [40, 20], !WorldPin { target: Point } ] } }
+                        children:
+                          Note: { components: [ !UiRect [40, 20], !WorldPin { target: Point } ] }
+                          Panel:
+                            components: [ !UiRect { anchor: Top, size: 100, position: [0, -60] } ]
+                            children: { Tag: { components: [ !UiRect [30, 10], !WorldPin { target: /Cart } ] } }
                 """)),
             options => options with { ScreenSize = new Vector2(540, 960) });
         var field = test.Instantiate("field");
-        var (cart, note) = (field.Transform.Find("Cart")!, field.Transform.Find("Note")!.SceneObject);
+        var (cart, message) = (field.Transform.Find("Cart")!, field.Transform.Find("Message")!);
         test.Step();
 
-        Assert.Equal(new Vector2(320, 580), note.GetComponent<UiRect>()!.WorldCenter);
-        cart.Position = new Vector3(-2, 1, 30);
+        Assert.Equal((new Vector2(320, 580), new Vector2(270, 480)), (CenterOf("Note"), CenterOf("Tag")));
+        cart.SetPose(new Vector3(-2, 1, 30), Rotations.Euler(0, 40, 0));
+        cart.LocalScale = new Vector3(2);
+        Assert.Equal((new Vector3(270, 480, 0), Quaternion.Identity), (message.Position, message.Rotation));
         field.Transform.Find("View")!.Position = new Vector3(1, 0, -9);
         test.Step();
 
-        Assert.Equal(new Vector2(170, 630), note.GetComponent<UiRect>()!.WorldCenter);
+        var shown = test.World.Visuals.MainCamera!.WorldToScreenPoint(field.Transform.Find("Point")!.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(shown, CenterOf("Note")), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new Vector2(120, 530), CenterOf("Tag")), 0, 0.01f);
+        Assert.Equal(new Vector3(0.5f), message.Scale);
+
+        Vector2 CenterOf(string name) => field.Transform.Find(name)!.SceneObject.GetComponent<UiRect>()!.WorldCenter;
+    }
+
+    [Theory]
+    [InlineData("Loose: { components: [ !UiRect 10, !WorldPin { target: /Point } ] }", false, "is on no screen canvas")]
+    [InlineData("Sign: { components: [ !Canvas World ], children: { Pin: { components: [ !UiRect 10, " + Pin + " ] } } }",
+        false, "is on no screen canvas")]
+    [InlineData("Board: { components: [ !Canvas {} ], children: { Pin: { components: [ !UiRect 10, " + Pin + " ] } } }",
+        true, "has no point to follow")]
+    public void A_pin_that_cannot_follow_its_point_says_so_once(string pin, bool isPointDestroyed, string error)
+    {
+        using var test = new TestWorld(
+            TestWorld.ContentOf(null, ("field", $$"""
+                children:
+                  Camera: { position: [0, 0, -9], components: [ !Camera { orthographicSize: 9.6 } ] }
+                  Point: { position: [1, 2, 0] }
+                  {{pin}}
+                """)));
+        var field = test.Instantiate("field");
+        test.Step();
+        if (isPointDestroyed)
+        {
+            field.Transform.Find("Point")!.SceneObject.Destroy();
+        }
+
+        test.Step(3);
+
+        test.ExpectError(error);
     }
 }

@@ -162,9 +162,7 @@ public class CardPlayTests
         var (card, pointer) = (game.Hand[Infantry], game.Pointer);
         var spot = new Vector3(6, 0, -9);
         game.Tap(card);
-        var ghosts = game.World.Scenes.FindAll<Unit>()
-            .Single(unit =>
-                unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
+        var ghosts = GhostsOf(game);
 
         pointer.MoveTo(game.OnScreen(OpenGround), frames: 5);
         game.Step();
@@ -178,6 +176,23 @@ public class CardPlayTests
 
         Assert.Equal(3, game.Allies.Count);
         Assert.All(game.Allies, unit => Assert.InRange(Vector3.Distance(spot, unit.Transform.Position), 0, 2.5f));
+    }
+
+    /// <summary>A card takes a third of a second to rise: the mouse is over the field in a twentieth.</summary>
+    [Fact]
+    public void The_ghosts_follow_a_mouse_that_moves_while_the_tapped_card_is_still_rising()
+    {
+        using var game = Start();
+        var (card, pointer) = (game.Hand[Infantry], game.Pointer);
+        var spot = new Vector3(6, 0, -9);
+        pointer.Tap(card.RectTransform.WorldCenter);
+
+        pointer.MoveTo(game.OnScreen(OpenGround), frames: 3);
+        Assert.InRange(Vector3.Distance(OpenGround, GhostsOf(game).Transform.Position), 0, 0.1f);
+        pointer.MoveTo(game.OnScreen(spot), frames: 3);
+        game.Run(0.5f);
+
+        Assert.InRange(Vector3.Distance(spot, GhostsOf(game).Transform.Position), 0, 0.1f);
     }
 
     [Fact]
@@ -235,10 +250,40 @@ public class CardPlayTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void No_badge_of_a_card_lies_on_another_card_and_the_whole_hand_is_on_the_screen(int count)
+    {
+        using var game = Start(energy: 500, [.. new[] { Rifles, "Grenadier", "Commando", "Tank" }.Take(count - 1)]);
+        var cards = game.Cards.Cards;
+
+        Assert.Equal(count, cards.Count);
+        foreach (var card in cards)
+        {
+            Assert.All(Corners(card.RectTransform), corner => Assert.InRange(corner.X, 0, game.World.ScreenSize.X));
+            foreach (var badge in new[] { "Price", "Amount" })
+            {
+                var corners = Corners(card.Transform.Find(badge)!.SceneObject.GetComponent<UiRect>()!);
+                var others = cards.Where(other => other != card);
+                Assert.True(
+                    !others.Any(other => Overlap(corners, Corners(other.RectTransform))),
+                    $"The {badge.ToLowerInvariant()} of {card.IdAttribute.Value} lies on another card.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The outer cards of five stand further out than the fan's own spacing would put them, which lays them on their
+    /// neighbours.
+    /// </summary>
+    [Theory]
     [InlineData(2, 0, -73.44f, 3.5f)]
     [InlineData(3, 2, 180.36f, -3.5f)]
     [InlineData(4, 0, -220.32f, 10.5f)]
-    [InlineData(5, 4, 287.28f, -10.5f)]
+    [InlineData(5, 4, 321.66f, -10.5f)]
     [InlineData(5, 2, 0, 0)]
     public void The_hand_fans_out_from_its_middle(int count, int index, float x, float tilt)
     {
@@ -265,5 +310,37 @@ public class CardPlayTests
         game.Step();
         Assert.InRange(Rotations.Angle(heading, camera.Transform.Rotation), 45, 180);
         Assert.True(camera.OrthographicSize < size - 1);
+    }
+
+    /// <summary>The preview of the raised card, whose ghosts show where its units would stand.</summary>
+    private static Unit GhostsOf(TestGame game) => game.World.Scenes.FindAll<Unit>()
+        .Single(unit =>
+            unit.IsActiveAndEnabled && unit.GetAttribute<StaticsTag, ConsideringSpawnPointsAttribute>() is not null);
+
+    private static Vector2[] Corners(UiRect rect)
+    {
+        var bounds = rect.Bounds;
+        Vector2[] corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
+        return Array.ConvertAll(corners, corner => rect.Transform.ToWorldPoint(new Vector3(corner, 0)).AsVector2());
+    }
+
+    /// <summary>Whether two convex outlines share more than an edge: no side of either keeps them apart.</summary>
+    private static bool Overlap(Vector2[] one, Vector2[] other)
+    {
+        foreach (var outline in new[] { one, other })
+        {
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var edge = outline[(i + 1) % outline.Length] - outline[i];
+                var axis = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+                var (a, b) = (one.Select(point => Vector2.Dot(point, axis)), other.Select(point => Vector2.Dot(point, axis)));
+                if (Math.Min(a.Max(), b.Max()) - Math.Max(a.Min(), b.Min()) <= 0)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }

@@ -2,7 +2,10 @@ using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals;
 using Redoubt.Engine.Visuals.Cameras;
 using Redoubt.Game.Progression.Levels;
+using Redoubt.Game.Progression.Rewards;
+using Redoubt.Game.Tests.Ui;
 using Redoubt.Game.Ui;
+using Redoubt.Game.Ui.Lessons;
 using Redoubt.Game.Ui.Screens;
 
 namespace Redoubt.Game.Tests.Input;
@@ -11,10 +14,17 @@ public sealed class FramingTests
 {
     private static readonly float[] Headings = [0, 90, 180, 270];
 
+    /// <summary>Scaled seconds for which the longest lesson shows what to look at before it shows where to drop a card.</summary>
+    private const float LookingTime = 7;
+
+    /// <summary>The cards that the lessons teach, so that each lesson rings the ground where its card goes.</summary>
+    private static readonly string[] Lessons = ["Rifle Platoon", "Commando", "Tank"];
+
     [Fact]
-    public void In_every_mission_the_main_target_its_bar_its_sign_and_room_to_drop_a_card_stay_between_the_top_bar_and_the_hand()
+    public void Every_mission_keeps_its_target_its_sign_room_to_drop_a_card_and_its_lessons_ring_clear_of_the_bars_and_the_hand()
     {
         using var game = new TestGame();
+        game.Get<RewardsManager>().ReceiveAll([.. Lessons.Select(card => new ItemReward(card, 1))]);
         var levels = game.Get<LevelsManager>();
         var faults = new List<string>();
 
@@ -25,11 +35,18 @@ public sealed class FramingTests
             game.RunUntil(() => loading.IsCompleted);
             game.StartBattle();
 
+            // A lesson may first show what to look at, for a while, before it rings the ground for its card.
+            if (game.Visible<Callout>().Count > 0)
+            {
+                game.Run(LookingTime);
+            }
+
             var target = game.Level.MainTarget;
             Assert.True(target.KillArrow.SceneObject.IsActive, $"{name}: the sign is not up, so this would measure nothing");
             var bar = target.Transform.Find("Status")!.Find("Health")!;
             bar.SceneObject.SetActive(true);
             var frame = SafeFrame(game);
+            var hud = Hud(game);
 
             foreach (var notches in new[] { 30, -30 })
             {
@@ -40,13 +57,23 @@ public sealed class FramingTests
                     var camera = game.World.Visuals.MainCamera!;
                     var nearSide = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
                     var dropSpot = target.Transform.Position - (nearSide * (target.RestrictSpawnRadiusAttribute + 1));
-                    foreach (var (part, area) in new[]
-                    {
+                    game.Step();
+                    List<(string, Area)> parts =
+                    [
                         ("the building", ScreenArea(camera, target.Transform.Find("Body")!)),
                         ("the bar", ScreenArea(camera, bar.Find("Bar")!.SceneObject.GetComponent<UiRect>()!)),
                         ("the sign", ScreenArea(camera, target.KillArrow)),
                         ("the ground just beyond the ring", Enclosing([game.OnScreen(dropSpot)])),
-                    })
+                    ];
+                    if (game.Visible<Callout>().SingleOrDefault(callout => callout.Shown is { IsRinged: true }) is { } lesson
+                        && ScreenArea(lesson.Transform.Find("Ring")!) is var ring
+                        && hud.Any(part => Overlap(part, ring)))
+                    {
+                        faults.Add($"{name}, zoom {camera.OrthographicSize}, heading {heading}: the lesson's ring spans {ring}, "
+                            + "under the energy bar or the hand");
+                    }
+
+                    foreach (var (part, area) in parts)
                     {
                         if (area.Min.X < 0 || area.Max.X > game.World.ScreenSize.X
                             || area.Min.Y < frame.Min.Y || area.Max.Y > frame.Max.Y)
@@ -71,11 +98,18 @@ public sealed class FramingTests
     {
         var screen = game.Get<UiManager>().GetUiElement<GameplayScreen>()!;
         var top = Math.Min(ScreenArea(screen.Transform.Find("Mission")!).Min.Y, ScreenArea(screen.RestartButton.Transform).Min.Y);
-        var bottom = game.Cards.Cards.Select(card => ScreenArea(card.Transform).Max.Y)
-            .Append(ScreenArea(screen.LevelEnergyBar.Transform).Max.Y)
-            .Max();
-        return new Area(new Vector2(0, bottom), new Vector2(game.World.ScreenSize.X, top));
+        return new Area(new Vector2(0, Hud(game).Max(part => part.Max.Y)), new Vector2(game.World.ScreenSize.X, top));
     }
+
+    /// <summary>The energy bar and each card of the hand.</summary>
+    private static List<Area> Hud(TestGame game) =>
+    [
+        ScreenArea(game.Get<UiManager>().GetUiElement<GameplayScreen>()!.LevelEnergyBar.Transform),
+        .. game.Cards.Cards.Select(card => ScreenArea(card.Transform)),
+    ];
+
+    private static bool Overlap(Area one, Area other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     /// <summary>Where a rect of a screen canvas lies, turned cards included.</summary>
     private static Area ScreenArea(Transform node)

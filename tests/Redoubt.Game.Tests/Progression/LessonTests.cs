@@ -1,5 +1,6 @@
 using Redoubt.Engine.Ui;
 using Redoubt.Engine.Visuals.Cameras;
+using Redoubt.Game.Battle.Cards;
 using Redoubt.Game.Battle.Placement;
 using Redoubt.Game.Core.Attributes;
 using Redoubt.Game.Economy.Inventories;
@@ -11,6 +12,7 @@ using Redoubt.Game.Progression.Tutorials;
 using Redoubt.Game.Progression.Upgrades;
 using Redoubt.Game.Tests.Ui;
 using Redoubt.Game.Tests.Workshop;
+using Redoubt.Game.Ui.Hud;
 using Redoubt.Game.Ui.Lessons;
 using Redoubt.Game.Units;
 
@@ -21,6 +23,10 @@ public sealed class LessonTests
 {
     private static readonly Vector2 MiddleCard = new(540, 180);
     private static readonly Vector2 OpenGround = new(540, 700);
+
+    /// <summary>The cards that a player has won by each mission.</summary>
+    private static readonly (int Mission, string Card)[] Recruits =
+        [(2, "Rifle Platoon"), (5, "Grenadier"), (7, "Commando"), (9, "Tank")];
 
     [Fact]
     public void The_first_card_can_be_dragged_in_the_frame_that_it_is_playable_and_its_lesson_never_comes_back()
@@ -95,6 +101,63 @@ public sealed class LessonTests
         Assert.True(game.Cards.HasPlayed(card));
         Assert.True(IsPassed(game, lesson));
         Assert.Null(CueOf(game));
+    }
+
+    /// <summary>
+    /// A hand that shows how to play a card rests where it presses the card and where it lets go, and covers no number of
+    /// the hand or of the energy bar there; on its way between the two it passes over the bar. The lessons have a hand of
+    /// their own, and the other missions the idle hint of the first card. Each comes with the cards that a player has by
+    /// then, at the view's default and closest zoom.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void A_hand_that_shows_a_card_played_rests_clear_of_every_number_of_the_hand_and_the_energy_bar(int mission)
+    {
+        using var game = new TestGame();
+        foreach (var (from, card) in Recruits.Where(recruit => recruit.Mission <= mission))
+        {
+            Grant(game, card, 1);
+        }
+
+        Load(game, mission);
+        game.StartBattle();
+        FollowUntilTheCard(game);
+        var found = new List<string>();
+        var shown = false;
+        foreach (var notches in new[] { 0, 30 })
+        {
+            game.Pointer.Wheel(notches);
+            var stillness = new Dictionary<Graphic, (Vector3 Place, int Looks)>();
+            for (var time = 0f; time < 6; time += 1 / 30f)
+            {
+                game.Step(2);
+                shown |= CueOf(game) is not null || game.Shows("Hint/Path");
+                foreach (var (cover, text) in Coverings.Between(game.World))
+                {
+                    // At rest means in the same place for a tenth of a second, which no hand on its way ever is.
+                    var place = cover.Transform.Position;
+                    var looks = stillness.TryGetValue(cover, out var seen) && seen.Place == place ? seen.Looks + 1 : 0;
+                    stillness[cover] = (place, looks);
+                    var isStill = looks >= 3;
+                    var owner = text.SceneObject.GetComponentInParents<Card>()?.IdAttribute.Value
+                        ?? (text.SceneObject.GetComponentInParents<LevelEnergyBar>() is null ? null : "the energy bar");
+                    if (isStill && owner is not null && cover.SceneObject.GetComponentInParents<Card>() is null)
+                    {
+                        var zoom = game.World.Visuals.MainCamera!.OrthographicSize;
+                        found.Add($"zoom {zoom}: {cover.SceneObject} covers \"{text.Text}\" of {owner}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(shown, "No hand showed, so this would test nothing.");
+        Assert.True(found.Count == 0, string.Join('\n', found.Distinct()));
     }
 
     [Fact]

@@ -24,7 +24,11 @@ internal sealed class Coverings : CanvasWalker
     private Area _screen;
 
     /// <summary>One line for each text that something covers, naming both.</summary>
-    public static List<string> On(World world) => Walked(world).Find();
+    public static List<string> On(World world) =>
+        Between(world).ConvertAll(pair => $"{pair.Cover.SceneObject} covers \"{pair.Text.Text}\" of {pair.Text.SceneObject}");
+
+    /// <summary>Each text that something covers, with what covers it.</summary>
+    public static List<(Graphic Cover, Label Text)> Between(World world) => Walked(world).Find();
 
     /// <summary>Every text that is in play, with the height of its capitals in screen units.</summary>
     public static List<(Label Text, float Height)> Texts(World world) =>
@@ -138,9 +142,9 @@ internal sealed class Coverings : CanvasWalker
     private static bool AreOneButton(Graphic a, Graphic b) =>
         a.SceneObject.GetComponentInParents<Button>() is { } button && button == b.SceneObject.GetComponentInParents<Button>();
 
-    private List<string> Find()
+    private List<(Graphic Cover, Label Text)> Find()
     {
-        List<string> found = [];
+        List<(Graphic Cover, Label Text)> found = [];
         for (var i = 0; i < _drawn.Count; i++)
         {
             if (_drawn[i].Graphic is not Label text)
@@ -154,7 +158,7 @@ internal sealed class Coverings : CanvasWalker
                     && !AreOneButton(text, _drawn[j].Graphic)
                     && Array.Exists(_drawn[j].Quads, quad => Meets(quad, _drawn[i].Area)))
                 {
-                    found.Add($"{_drawn[j].Graphic.SceneObject} covers \"{text.Text}\" of {text.SceneObject}");
+                    found.Add((_drawn[j].Graphic, text));
                 }
             }
         }

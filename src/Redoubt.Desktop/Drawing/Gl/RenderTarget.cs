@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Redoubt.Desktop.Drawing.Gl;
 
-/// <summary>An off-screen surface: either multisampled with depth, for a camera, or a plain texture.</summary>
+/// <summary>An off-screen surface: either multisampled with depth and a stencil, for a camera, or a plain texture.</summary>
 public sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -17,7 +17,7 @@ public sealed class RenderTarget : IDisposable
         if (multisampled)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, gpu.Samples);
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, gpu.Samples);
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth32fStencil8, gpu.Samples);
         }
         else
         {
@@ -77,13 +77,15 @@ public sealed class RenderTarget : IDisposable
         _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
-    /// <summary>Binds the target and fills it with a premultiplied colour.</summary>
+    /// <summary>Binds the target and fills it with a premultiplied colour, at the far depth and an empty stencil.</summary>
     public void Clear(Vector4 color)
     {
         Bind();
         _gl.DepthMask(true);
+        _gl.StencilMask(uint.MaxValue);
         _gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.ClearStencil(0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>

@@ -60,8 +60,8 @@ internal sealed class CameraPainter(Gpu gpu, SpritePixels sprites) : IDisposable
 
     private void Gather(in View view)
     {
-        _meshes.Begin();
         var renderers = view.Camera.World.Visuals.Renderers;
+        _meshes.Begin(FiguresOf(view, renderers));
         for (var i = 0; i < renderers.Count; i++)
         {
             switch (view.Camera.Layers.Has(renderers[i].SceneObject.Layer) ? renderers[i] : null)
@@ -83,6 +83,21 @@ internal sealed class CameraPainter(Gpu gpu, SpritePixels sprites) : IDisposable
                     break;
             }
         }
+    }
+
+    /// <summary>The layers that the scenery which this camera sees gives way to.</summary>
+    private static LayerMask FiguresOf(in View view, IReadOnlyList<Renderer> renderers)
+    {
+        var figures = default(LayerMask);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is MeshSource { GivesWayTo.Bits: not 0 } source && view.Camera.Layers.Has(source.SceneObject.Layer))
+            {
+                figures |= source.GivesWayTo;
+            }
+        }
+
+        return figures;
     }
 
     private void Draw(in View view, RenderTarget samples)

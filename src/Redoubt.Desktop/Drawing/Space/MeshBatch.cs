@@ -15,6 +15,9 @@ internal enum MeshPass
     Solid,
     Striped,
     Blended,
+
+    /// <summary>See-through, and drawn over no figure: scenery faded to show the units behind it.</summary>
+    GivingWay,
 }
 
 /// <summary>One piece of a mesh on the graphics card, and the copies of it that the current view draws.</summary>
@@ -26,8 +29,11 @@ internal sealed class MeshBatch : IDisposable
     private readonly InstancedMesh<MeshVertex, MeshInstance> _mesh;
     private readonly InstancedMesh<Vector3, InstancePose> _shadow;
 
-    // A mirrored copy winds the other way round, so each list has a twin for those.
-    private readonly List<MeshInstance>[] _copies = [[], [], [], [], [], [], [], []];
+    private static readonly int Passes = Enum.GetValues<MeshPass>().Length;
+
+    // A mirrored copy winds the other way round, so each list has a twin for those; and figures, which scenery that gives
+    // way shows through, are drawn apart from the rest.
+    private readonly List<MeshInstance>[] _copies = [.. Enumerable.Range(0, 4 * Passes).Select(_ => new List<MeshInstance>())];
     private readonly List<InstancePose>[] _casters = [[], []];
 
     public MeshBatch(Gpu gpu, MeshPiece piece)
@@ -44,14 +50,20 @@ internal sealed class MeshBatch : IDisposable
     /// <summary>The number of the last view that drew it.</summary>
     public long LastView { get; set; }
 
-    public void Add(MeshPass pass, in MeshInstance copy, bool isMirrored) =>
-        _copies[(2 * (int)pass) + (isMirrored ? 1 : 0)].Add(copy);
+    public void Add(MeshPass pass, bool isFigure, in MeshInstance copy, bool isMirrored) =>
+        _copies[ListOf(pass, isFigure) + (isMirrored ? 1 : 0)].Add(copy);
 
     public void AddCaster(in InstancePose pose, bool isMirrored) => _casters[isMirrored ? 1 : 0].Add(pose);
 
-    public bool Has(MeshPass pass) => _copies[2 * (int)pass].Count + _copies[(2 * (int)pass) + 1].Count > 0;
+    public bool Has(MeshPass pass) => Has(pass, isFigure: false) || Has(pass, isFigure: true);
 
-    public void Draw(MeshPass pass) => Draw(_mesh, _copies.AsSpan(2 * (int)pass, 2));
+    public bool Has(MeshPass pass, bool isFigure)
+    {
+        var list = ListOf(pass, isFigure);
+        return _copies[list].Count + _copies[list + 1].Count > 0;
+    }
+
+    public void Draw(MeshPass pass, bool isFigure) => Draw(_mesh, _copies.AsSpan(ListOf(pass, isFigure), 2));
 
     public void DrawShadows() => Draw(_shadow, _casters);
 
@@ -66,6 +78,8 @@ internal sealed class MeshBatch : IDisposable
         _mesh.Dispose();
         _shadow.Dispose();
     }
+
+    private static int ListOf(MeshPass pass, bool isFigure) => (4 * (int)pass) + (isFigure ? 2 : 0);
 
     private void Draw<TVertex, TInstance>(InstancedMesh<TVertex, TInstance> mesh, ReadOnlySpan<List<TInstance>> twins)
         where TVertex : unmanaged

@@ -23,11 +23,15 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
     private long _viewNumber;
     private bool _hasShadows;
 
-    public void Begin()
+    /// <summary>The layers that some see-through scenery in view gives way to, whose renderers are the figures.</summary>
+    private LayerMask _figures;
+
+    /// <param name="figures">The layers that scenery in view gives way to.</param>
+    public void Begin(LayerMask figures)
     {
         _inView.ForEach(static batch => batch.Clear());
         _inView.Clear();
-        _hasShadows = false;
+        (_hasShadows, _figures) = (false, figures);
         if (++_viewNumber % ViewsKept == 0)
         {
             Evict(unusedSince: _viewNumber - ViewsKept);
@@ -41,7 +45,13 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
             if (source.AnchorOf(piece) is { } anchor)
             {
                 var look = InstanceLook.Of(source, piece.Slot, source.Color);
-                Add(view, piece, anchor.Matrix, look, source.CastsShadow && (!look.IsBlended || source.KeepsShadow));
+                var kind = (look.IsBlended && source.GivesWayTo.Bits != 0, _figures.Has(source.SceneObject.Layer)) switch
+                {
+                    (true, _) => Kind.GivingWay,
+                    (_, true) => Kind.Figure,
+                    _ => Kind.Other,
+                };
+                Add(view, piece, anchor.Matrix, look, source.CastsShadow && (!look.IsBlended || source.KeepsShadow), kind);
             }
         }
     }
@@ -61,7 +71,7 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
             foreach (var piece in mesh.Pieces)
             {
                 var look = InstanceLook.Of(emitter, piece.Slot, particle.Color);
-                Add(view, piece, matrix, look, emitter.CastsShadow && !look.IsBlended);
+                Add(view, piece, matrix, look, emitter.CastsShadow && !look.IsBlended, Kind.Other);
             }
         }
     }
@@ -80,26 +90,48 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         _inView.ForEach(static batch => batch.DrawShadows());
     }
 
+    /// <summary>
+    /// While scenery gives way, each solid marks in the stencil whether it is a figure, wherever it is the nearest thing.
+    /// </summary>
     public void DrawSolid(in View view)
     {
         // Within a pass small things go first: the ground that they hide then fails the depth test before it is shaded.
         // A software renderer's small pass comes after the ground all the same, whose few large triangles keep the
         // threads that fill them busy while this one sets up the many small pieces.
         _inView.Sort(static (a, b) => a.Piece.Bounds.Size.X.CompareTo(b.Piece.Bounds.Size.X));
+        var gl = gpu.Gl;
+        if (_figures.Bits != 0)
+        {
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            gl.StencilFunc(StencilFunction.Always, 0, 1);
+        }
+
         Draw(view, MeshPass.Solid);
         Draw(view, MeshPass.Small);
         Draw(view, MeshPass.Striped);
+        gl.Disable(EnableCap.StencilTest);
     }
 
-    /// <summary>Lays down the depth of see-through meshes first, so that only their nearest surface shows.</summary>
+    /// <summary>
+    /// Lays down the depth of see-through meshes first, so that only their nearest surface shows. Scenery that gives way goes
+    /// first, and nowhere that a figure is the nearest solid.
+    /// </summary>
     public void DrawBlended(in View view)
     {
-        gpu.Gl.DepthMask(true);
-        gpu.Gl.Enable(EnableCap.CullFace);
-        gpu.Gl.ColorMask(false, false, false, false);
-        Draw(view, MeshPass.Blended);
-        gpu.Gl.ColorMask(true, true, true, true);
-        Draw(view, MeshPass.Blended);
+        var gl = gpu.Gl;
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        if (_figures.Bits != 0)
+        {
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+            DrawSeeThrough(view, MeshPass.GivingWay);
+            gl.Disable(EnableCap.StencilTest);
+        }
+
+        DrawSeeThrough(view, MeshPass.Blended);
     }
 
     public void Dispose()
@@ -116,7 +148,15 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
 
     private static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
 
-    private void Add(in View view, MeshPiece piece, in Matrix4x4 matrix, in InstanceLook look, bool castsShadow)
+    private void DrawSeeThrough(in View view, MeshPass pass)
+    {
+        gpu.Gl.ColorMask(false, false, false, false);
+        Draw(view, pass);
+        gpu.Gl.ColorMask(true, true, true, true);
+        Draw(view, pass);
+    }
+
+    private void Add(in View view, MeshPiece piece, in Matrix4x4 matrix, in InstanceLook look, bool castsShadow, Kind kind)
     {
         var centre = Vector3.Transform(piece.Bounds.Center, matrix);
         var half = piece.Bounds.Size / 2;
@@ -135,8 +175,10 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
         var isMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
         if (isSeen)
         {
-            batch.Add(
-                PassFor(view, look, Vector3.TransformNormal(half, matrix).Length()), new MeshInstance(pose, look), isMirrored);
+            var pass = kind == Kind.GivingWay
+                ? MeshPass.GivingWay
+                : PassFor(view, look, Vector3.TransformNormal(half, matrix).Length());
+            batch.Add(pass, kind == Kind.Figure, new MeshInstance(pose, look), isMirrored);
         }
 
         if (isCaster)
@@ -181,13 +223,21 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
                     isPrepared = true;
                 }
 
-                batch.Draw(pass);
+                batch.Draw(pass, isFigure: false);
+                if (batch.Has(pass, isFigure: true))
+                {
+                    gpu.Gl.StencilFunc(StencilFunction.Always, 1, 1);
+                    batch.Draw(pass, isFigure: true);
+                    gpu.Gl.StencilFunc(StencilFunction.Always, 0, 1);
+                }
             }
         }
     }
 
     private void Prepare(in View view, MeshPass pass)
     {
+        // Scenery that gives way is drawn as any other see-through mesh is.
+        pass = pass == MeshPass.GivingWay ? MeshPass.Blended : pass;
         var shadows = _hasShadows && pass != MeshPass.Blended;
         if (!_programs.TryGetValue((pass, shadows), out var program))
         {
@@ -223,5 +273,17 @@ internal sealed class MeshPainter(Gpu gpu) : IDisposable
                 _batches.Remove(piece);
             }
         }
+    }
+
+    /// <summary>What a copy is to scenery that gives way.</summary>
+    private enum Kind
+    {
+        Other,
+
+        /// <summary>A solid that such scenery shows through.</summary>
+        Figure,
+
+        /// <summary>See-through scenery, drawn over no figure.</summary>
+        GivingWay,
     }
 }

@@ -78,14 +78,14 @@ public sealed class Card : Button
         IsRaised = true;
         _face.SetHighlighted(true);
         var rising = _motion.Rise(_chosenCardUpPosition * World.ScreenSize.Y);
-        if (_selectionType == CardSelectionType.OnPointerDrag)
-        {
-            StartProjection();
-        }
-        else
+
+        // The field takes the card from the tap on: its ghosts follow the mouse, and a press there places it. A second tap
+        // puts it back only once it is up.
+        StartProjection();
+        if (_selectionType == CardSelectionType.OnPointerClick)
         {
             SetIsInteractable(false);
-            rising.Then(StartProjection);
+            rising.Then(() => SetIsInteractable(true));
         }
     }
 
@@ -101,15 +101,6 @@ public sealed class Card : Button
         SetIsInteractable(false);
         _face.SetHighlighted(false);
         _motion.Return().Then(() => SetIsInteractable(true));
-    }
-
-    /// <summary>A tapped card waits for its rise before it can be placed: this has it up at once.</summary>
-    public void FinishRising()
-    {
-        if (IsRaised && !IsInteractable)
-        {
-            _motion.Finish();
-        }
     }
 
     public void StartProjection()

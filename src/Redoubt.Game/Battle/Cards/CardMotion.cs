@@ -31,13 +31,6 @@ public sealed class CardMotion(UiRect rect)
         return MoveTo(_placeInHand.Position, _placeInHand.Rotation);
     }
 
-    /// <summary>Ends the move under way at once, where it was going.</summary>
-    public void Finish()
-    {
-        _slide?.Complete();
-        _turn?.Complete();
-    }
-
     public void SetSqueezed(bool isSqueezed) =>
         rect.Transform.TweenScale(_defaultScale * (isSqueezed ? SqueezedScale : 1), SqueezeDuration).InRealTime();
 

@@ -14,6 +14,12 @@ public sealed class CardsTransitionController : Component
 
     private const float WidestScreen = 1440;
 
+    /// <summary>How far apart neighbouring cards keep, in the hand's units, so that no badge lies on another card.</summary>
+    private const float Gap = 8;
+
+    /// <summary>Screen units that the hand keeps from either side of the screen.</summary>
+    private const float SideMargin = 12;
+
     private readonly List<Card> _cards = [];
 
     [Authored] private Curve _straight = null!;
@@ -26,6 +32,7 @@ public sealed class CardsTransitionController : Component
     [Authored] private float _middleCorrectionArch;
 
     private bool _isArched;
+    private Vector3 _authoredScale = Vector3.One;
 
     public bool IsInTransition { get; private set; }
 
@@ -44,11 +51,13 @@ public sealed class CardsTransitionController : Component
     public void UpdatePositions()
     {
         IsInTransition = true;
+        var places = Layout(_cards.Count);
+        Transform.TweenScale(_authoredScale * ShareThatFits(places), MoveDuration);
         for (var i = 0; i < _cards.Count; i++)
         {
             if (_cards[i].Exists())
             {
-                var (position, tilt) = PlaceOf(i, _cards.Count);
+                var (position, tilt) = places[i];
                 _cards[i].RectTransform.TweenAnchoredPosition(position, MoveDuration).Eased(Ease.OutBounce);
                 _cards[i].Transform.TweenLocalRotation(new Vector3(0, 0, tilt), MoveDuration);
             }
@@ -64,7 +73,94 @@ public sealed class CardsTransitionController : Component
     }
 
     /// <summary>The anchored position and the tilt in degrees of one card, counted from the left.</summary>
-    public (Vector2 Position, float Tilt) PlaceOf(int index, int count)
+    public (Vector2 Position, float Tilt) PlaceOf(int index, int count) => Layout(count)[index];
+
+    protected override void HandleCreated() => _authoredScale = Transform.LocalScale;
+
+    protected override void HandleEnabled()
+    {
+        _isArched = false;
+        _cards.Clear();
+        Transform.LocalScale = _authoredScale;
+    }
+
+    protected override void HandleDisabled()
+    {
+        _cards.ForEach(card => card.OrNone()?.SetActive(false));
+        _cards.Clear();
+    }
+
+    /// <summary>How far right an outline has to move to keep clear of another by the gap.</summary>
+    private static float ShiftToClear(Vector2[] still, Vector2[] moving)
+    {
+        var least = float.PositiveInfinity;
+        foreach (var outline in (ReadOnlySpan<Vector2[]>)[still, moving])
+        {
+            for (var i = 0; i < outline.Length; i++)
+            {
+                // Each side's normal, turned to the right, along which a move to the right carries the outline.
+                var edge = outline[(i + 1) % outline.Length] - outline[i];
+                var axis = Vector2.Normalize(edge.Y <= 0 ? new Vector2(-edge.Y, edge.X) : new Vector2(edge.Y, -edge.X));
+                var (fixedSpan, movingSpan) = (Extent(still, axis), Extent(moving, axis));
+                if (axis.X > 1e-4f)
+                {
+                    least = MathF.Min(least, (fixedSpan.Max + Gap - movingSpan.Min) / axis.X);
+                }
+                else if (fixedSpan.Max + Gap <= movingSpan.Min || movingSpan.Max + Gap <= fixedSpan.Min)
+                {
+                    return float.NegativeInfinity;
+                }
+            }
+        }
+
+        return least;
+    }
+
+    private static (float Min, float Max) Extent(Vector2[] outline, Vector2 axis)
+    {
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (var point in outline)
+        {
+            (min, max) = (MathF.Min(min, Vector2.Dot(point, axis)), MathF.Max(max, Vector2.Dot(point, axis)));
+        }
+
+        return (min, max);
+    }
+
+    /// <summary>
+    /// The fan as designed, with each card of the right half moved out as far as keeps it clear of the card inside it, and
+    /// the left half the mirror of the right.
+    /// </summary>
+    private (Vector2 Position, float Tilt)[] Layout(int count)
+    {
+        var places = new (Vector2 Position, float Tilt)[count];
+        for (var i = 0; i < count; i++)
+        {
+            places[i] = DesignedPlaceOf(i, count);
+        }
+
+        if (CardBounds() is not { } bounds)
+        {
+            return places;
+        }
+
+        for (var i = (count + 1) / 2; i < count; i++)
+        {
+            var outline = OutlineAt(bounds, places[i].Position with { X = 0 }, places[i].Tilt);
+
+            // The innermost card of an even hand has its own mirror inside it.
+            var least = i == count / 2
+                ? ShiftToClear(OutlineAt(bounds, places[i].Position with { X = 0 }, -places[i].Tilt), outline) / 2
+                : ShiftToClear(OutlineAt(bounds, places[i - 1].Position, places[i - 1].Tilt), outline);
+            places[i].Position.X = MathF.Max(places[i].Position.X, least);
+            places[count - 1 - i] = (places[i].Position with { X = -places[i].Position.X }, -places[i].Tilt);
+        }
+
+        return places;
+    }
+
+    /// <summary>The place of one card in the fan as it is designed, which does not know how wide a card is.</summary>
+    private (Vector2 Position, float Tilt) DesignedPlaceOf(int index, int count)
     {
         var (width, height) = (MathF.Min(World.ScreenSize.X, WidestScreen), World.ScreenSize.Y);
         var band = Band.Of(width);
@@ -89,17 +185,37 @@ public sealed class CardsTransitionController : Component
         return (new Vector2(side * x, y), -side * angle * (1 + (rank * band.Scaler)));
     }
 
-    protected override void HandleEnabled()
+    /// <summary>The corners of a card's rect at a place in the hand, in the hand's units.</summary>
+    private static Vector2[] OutlineAt(Area bounds, Vector2 position, float tilt)
     {
-        _isArched = false;
-        _cards.Clear();
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(tilt)) * Matrix3x2.CreateTranslation(position);
+        Vector2[] corners = [bounds.Min, new(bounds.Max.X, bounds.Min.Y), bounds.Max, new(bounds.Min.X, bounds.Max.Y)];
+        return Array.ConvertAll(corners, corner => Vector2.Transform(corner, turn));
     }
 
-    protected override void HandleDisabled()
+    /// <summary>The share of its authored size at which the hand keeps off the sides of the screen.</summary>
+    private float ShareThatFits((Vector2 Position, float Tilt)[] places)
     {
-        _cards.ForEach(card => card.OrNone()?.SetActive(false));
-        _cards.Clear();
+        if (CardBounds() is not { } bounds || Transform.Parent is not { } parent)
+        {
+            return 1;
+        }
+
+        var reach = 0f;
+        foreach (var place in places)
+        {
+            foreach (var corner in OutlineAt(bounds, place.Position, place.Tilt))
+            {
+                reach = MathF.Max(reach, MathF.Abs(corner.X));
+            }
+        }
+
+        var room = ((World.ScreenSize.X / 2) - SideMargin) / (parent.Scale.X * _authoredScale.X);
+        return MathF.Min(1, room / reach);
     }
+
+    /// <summary>The rect that every card of the hand has, about its pivot.</summary>
+    private Area? CardBounds() => _cards.Find(card => card.Exists())?.RectTransform.Bounds;
 
     private IEnumerator<Wait> EnableCardsWithDelay()
     {

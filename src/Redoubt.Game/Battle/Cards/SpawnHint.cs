@@ -7,6 +7,7 @@ namespace Redoubt.Game.Battle.Cards;
 /// <summary>Sits on a hand card, and points at it when the player has left the field empty for a while.</summary>
 public sealed class SpawnHint : Component
 {
+    /// <summary>Degrees that the hand leans from the card's own upright, whichever way the card leans in the fan.</summary>
     private const float HandTilt = -44;
 
     [Authored] private SceneObject _spawnHint = null!;
@@ -45,7 +46,7 @@ public sealed class SpawnHint : Component
     {
         _cardsController = cardsController;
 
-        // Under the hand, the hint neither tilts nor rises with the card.
+        // Under the hand, the hint stands on the card as the card stands in the fan, and neither rises nor turns with it.
         var home = _spawnHint.Transform.Parent;
         WhileEnabled(
             () =>
@@ -84,9 +85,9 @@ public sealed class SpawnHint : Component
         if (_cardsController is { NoAliveUnit: true, IsCardRaised: false }
             && (Lesson is null || IsTutorialSequenceCompleted(Lesson.Id)))
         {
-            _spawnHint.Transform.LocalPosition = Transform.LocalPosition;
+            _spawnHint.Transform.SetLocalPose(Transform.LocalPosition, Transform.LocalRotation);
             _spawnHint.Transform.SiblingIndex = int.MaxValue;
-            _spawnHintHand.Transform.EulerAngles = new Vector3(0, 0, HandTilt);
+            _spawnHintHand.Transform.LocalEulerAngles = new Vector3(0, 0, HandTilt);
             Show(true);
         }
     }

@@ -24,6 +24,12 @@ public sealed class PlayCardGesture : BattleGesture
     /// <summary>Degrees round the main target from the side that faces the player, positive to the left.</summary>
     [Authored] private float _bearing;
 
+    /// <summary>Where the hand presses the card, from its middle and in shares of its size: high on the picture.</summary>
+    [Authored] private Vector2 _press = new(0.05f, 0.2f);
+
+    /// <summary>A share of the hand's full size, at which it leaves the numbers of this card and its neighbours clear.</summary>
+    [Authored] private float _handScale = 0.6f;
+
     public override Cue? FindCue()
     {
         if (FindCard() is not { IsAvailable: true } card || FindOpenGround() is not { } ground)
@@ -31,8 +37,19 @@ public sealed class PlayCardGesture : BattleGesture
             return null;
         }
 
-        var cue = new Cue(Text, OnScreen(ground), Clearance) { IsRinged = true, IsUnderWay = Cards.World.Input.TouchCount > 0 };
-        return card.IsRaised ? cue with { Text = _raisedText } : cue with { From = card.RectTransform.WorldCenter };
+        var cue = new Cue(Text, OnScreen(ground), Clearance)
+        {
+            IsRinged = true,
+            IsUnderWay = Cards.World.Input.TouchCount > 0,
+            HandScale = _handScale,
+        };
+        return card.IsRaised ? cue with { Text = _raisedText } : cue with { From = PressPointOf(card) };
+    }
+
+    private Vector2 PressPointOf(Card card)
+    {
+        var bounds = card.RectTransform.Bounds;
+        return card.Transform.ToWorldPoint(new Vector3(bounds.Center + (bounds.Size * _press), 0)).AsVector2();
     }
 
     private Card? FindCard()

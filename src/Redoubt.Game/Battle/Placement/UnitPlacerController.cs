@@ -95,23 +95,6 @@ public sealed class UnitPlacerController : Button
     public bool OutOfRestrictRadius(Vector3 point) =>
         Vector3.DistanceSquared(MainTarget.CenterOfBase.Position, point) > MathF.Pow(MainTarget.RestrictSpawnRadiusAttribute, 2);
 
-    /// <summary>
-    /// A press on the field while a tapped card is still on its way up is the press that places it, so the card is up at
-    /// once and ready for it.
-    /// </summary>
-    public override void PointerDown(InputData data)
-    {
-        if (IsInteractable && _cardsController is { IsCardRaised: true } cardsController)
-        {
-            foreach (var card in cardsController.Cards)
-            {
-                card.FinishRising();
-            }
-        }
-
-        base.PointerDown(data);
-    }
-
     protected override void HandleEnabled()
     {
         base.HandleEnabled();

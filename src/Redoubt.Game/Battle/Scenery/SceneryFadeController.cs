@@ -6,7 +6,8 @@ namespace Redoubt.Game.Battle.Scenery;
 
 /// <summary>
 /// Fades a tree, a house or a rock while it stands between the battle camera and a unit of either side, so that nobody
-/// fights unseen behind it, and brings it back once the way is clear. A faded piece of scenery keeps its shadow.
+/// fights unseen behind it, and brings it back once the way is clear. A faded piece of scenery keeps its shadow, and lays
+/// none of its colour over the units behind it.
 /// </summary>
 public sealed class SceneryFadeController : Component
 {
@@ -110,6 +111,7 @@ public sealed class SceneryFadeController : Component
         {
             _renderers[i].Alpha = _authoredAlphas[i] * fade;
             _renderers[i].KeepsShadow = fade < 1;
+            _renderers[i].GivesWayTo = fade < 1 ? _units : default;
         }
     }
 }

@@ -31,11 +31,15 @@ public sealed class Callout : Component
     /// <summary>Its children are the dots that mark the way of a drag.</summary>
     [Authored] private Transform _trail = null!;
 
+    private Vector2 _dragStartSize;
+
     /// <summary>What is on show, if anything is.</summary>
     public Cue? Shown { get; private set; }
 
     [Inject]
     public void Construct(IResolver resolver) => _gestures.ForEach(resolver.Inject);
+
+    protected override void HandleCreated() => _dragStartSize = _dragStart.Size;
 
     protected override void HandleDisabled() => Hide();
 
@@ -104,6 +108,9 @@ public sealed class Callout : Component
         _trail.SceneObject.SetActive(isShown);
         _dragStart.SceneObject.SetActive(isShown);
         _dragStart.AnchoredPosition = cue.From;
+
+        // The ring where a drag starts is as small as the hand, which keeps clear of what lies round the spot.
+        _dragStart.Size = _dragStartSize * cue.HandScale;
         var dots = _trail.Children;
         for (var i = 0; i < dots.Count; i++)
         {
