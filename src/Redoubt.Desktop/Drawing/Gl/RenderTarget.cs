@@ -17,7 +17,7 @@ public sealed class RenderTarget : IDisposable
         if (multisampled)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, gpu.Samples);
-            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth32fStencil8, gpu.Samples);
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, gpu.Samples);
         }
         else
         {
