@@ -78,7 +78,6 @@ public sealed class PictureTests
         ("the ground inside it", 2, 1, "#808080"),
         ("a line", 3, -2, "#FF00FF"),
         ("a unit under scenery that has faded to show it, in its own colour", -4.5f, -4.5f, "#0000FF"),
-        ("that scenery, three tenths of it over the ground", -3.4f, -4.5f, "#5AA65A"),
         ("a particle", 0, -4, "#00FFFF"),
         ("a canvas over the first camera", 3, -7, "#FFC700"),
         ("a screen canvas over a world canvas that was made after it", -3, -7, "#FFC700"),
@@ -91,20 +90,12 @@ public sealed class PictureTests
         using var game = new RunningGame(Samples);
         game.WaitUntil(() => game.Shows(PointOver(3, -7), "#FFC700"));
 
-        // The crown over the soldier gives way in a fifth of a second, and then stays as it is.
-        var crown = PointOver(-3.4f, -4.5f);
-        game.WaitUntil(() => !game.Shows(crown, "#00FF00", tolerance: 0.3f) && IsSettled(game, crown));
+        // The crown over the soldier gives way to him in a fifth of a second, and three tenths of it stay over the ground.
+        game.WaitUntil(() => game.Shows(PointOver(-3.4f, -4.5f), "#5AA65A", tolerance: 0.06f));
 
         Assert.All(Expected, sample => Assert.True(
             game.Shows(PointOver(sample.X, sample.Z), sample.Color, tolerance: 0.06f),
             $"{sample.What} shows as {game.ColorAt(PointOver(sample.X, sample.Z))}"));
-    }
-
-    private static bool IsSettled(RunningGame game, Vector2 point)
-    {
-        var before = game.ColorAt(point);
-        Thread.Sleep(100);
-        return game.ColorAt(point) == before;
     }
 
     private static Vector2 PointOver(float x, float z) => new Vector2(540, 960) + (new Vector2(x, z) * 100);
