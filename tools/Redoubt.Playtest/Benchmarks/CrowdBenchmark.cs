@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Redoubt.Engine.Navigation;
+using Redoubt.Testing;
 
 namespace Redoubt.Playtest.Benchmarks;
 
