@@ -15,9 +15,13 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     private const float ToleratedOverlap = 0.02f;
     private const float SeparationRate = 20;
 
-    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so nothing may bring
-    // them closer still: neither a press from behind nor a wall that turns a sidestep into a slide toward the other.
+    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so no step may bring
+    // them so close: neither a press from behind, nor two that are pushed at each other, nor a wall that turns a sidestep
+    // into a slide toward the other. One that slips out between standing units passes through them.
     private const float Firm = 0.88f;
+
+    // Of the room that is left between two that move, the part that each may close in one step.
+    private const float ShareOfRoom = 0.5f;
 
     // Two that meet dead ahead both keep right.
     private const float KeepRight = 0.05f;
@@ -104,13 +108,10 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return deflected * kept;
     }
 
-    /// <summary>
-    /// The shift by which it works its way out of the neighbours that it overlaps, and whether it is well inside one, so
-    /// that its move has to be held (<see cref="Hold"/>).
-    /// </summary>
-    public Vector2 Separation(float seconds, out bool isWellInside)
+    /// <summary>The shift by which it works its way out of the neighbours that it overlaps.</summary>
+    public Vector2 Separation(float seconds)
     {
-        var (shift, isDeep) = (Vector2.Zero, false);
+        var shift = Vector2.Zero;
         foreach (ref readonly var other in _neighbours)
         {
             var away = _self.Position - other.Position;
@@ -119,7 +120,6 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             {
                 var distance = away.Length();
                 var direction = distance > 1e-4f ? away / distance : Apart(other);
-                isDeep |= distance < Firm * contact && !(other.IsFixed && _self.IsEscaping);
                 var rate = other.IsFixed ? 1 : SeparationRate * seconds;
 
                 // Between two that both move or both rest, priority has no say here: the meek would be crushed.
@@ -128,42 +128,50 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             }
         }
 
-        isWellInside = isDeep;
         return shift;
     }
 
     /// <summary>
-    /// Takes from a velocity whatever would bring it deeper into a neighbour that it is already well inside. Where that is
-    /// not enough, as between two such neighbours, it stands still.
+    /// Takes from a move whatever would bring it nearer to a neighbour than its share of the room between them allows, and
+    /// where that is not enough, as between two neighbours, shortens it until it is.
     /// </summary>
-    public Vector2 Hold(Vector2 velocity)
+    public Vector2 Hold(Vector2 move)
     {
-        var held = velocity;
+        // A neighbour that is further than this beyond the firm distance has room enough for any move of this length.
+        var margin = move.Length() / ShareOfRoom;
+        var held = move;
         foreach (ref readonly var other in _neighbours)
         {
             var toward = other.Position - _self.Position;
             var approach = Vector2.Dot(held, toward);
-            if (approach > 0 && IsWellInside(other, toward))
+            var reach = FirmDistance(other) + margin;
+            if (approach > 0 && toward.LengthSquared() < reach * reach)
             {
-                held -= toward * (approach / toward.LengthSquared());
+                var distance = toward.Length();
+                var excess = approach - (Room(other, distance) * distance);
+                held -= excess > 0 ? toward * (excess / (distance * distance)) : Vector2.Zero;
             }
         }
 
-        if (held == velocity)
+        if (held == move)
         {
-            return velocity;
+            return move;
         }
 
+        // Taking from it for one neighbour may have turned it toward another.
+        var kept = 1f;
         foreach (ref readonly var other in _neighbours)
         {
             var toward = other.Position - _self.Position;
-            if (Vector2.Dot(held, toward) > 1e-6f && IsWellInside(other, toward))
+            var approach = Vector2.Dot(held, toward);
+            if (approach > 0)
             {
-                return Vector2.Zero;
+                var distance = toward.Length();
+                kept = MathF.Min(kept, Room(other, distance) * distance / approach);
             }
         }
 
-        return held;
+        return held * kept;
     }
 
     private Vector2 Deflect(Vector2 velocity)
@@ -192,9 +200,17 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
     }
 
-    // One that slips out between standing units passes through them.
-    private bool IsWellInside(in Body other, Vector2 toward) =>
-        toward.LengthSquared() < Firm * Firm * Contact(other) * Contact(other) && !(other.IsFixed && _self.IsEscaping);
+    /// <summary>
+    /// How far it may come toward a neighbour in one step. Within the firm distance it may come no closer. Short of it, of
+    /// two that move each may close its share of what is left, as both see where the other stood at the start of the step;
+    /// a standing unit never moves, so toward it the whole. However both move, then, no step brings them within it, not
+    /// even when each is pushed straight at the other.
+    /// </summary>
+    private float Room(in Body other, float distance) => other.IsFixed && _self.IsEscaping
+        ? float.PositiveInfinity
+        : MathF.Max(distance - FirmDistance(other), 0) * (other.IsFixed ? 1 : ShareOfRoom);
+
+    private float FirmDistance(in Body other) => Firm * Contact(other);
 
     private bool RestsOnAim(in Body other) => other.IsResting
         && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);
