@@ -1,12 +1,19 @@
 namespace Redoubt.Engine.Navigation.Crowds;
 
 /// <summary>
-/// How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps.
+/// How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps. The
+/// neighbours come nearest first: those whose gap is less than <see cref="Near"/>, then the rest.
 /// </summary>
-internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, float squeezedRadius)
+internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, int nearCount, float squeezedRadius)
 {
     /// <summary>The gap from which on a neighbour matters.</summary>
     public const float Range = 1.5f;
+
+    /// <summary>
+    /// The gap within which a neighbour matters to all but the swerve: those that it touches, overlaps, closes in on too
+    /// fast or could be brought too near by one step all lie this near, unless it goes fast or far enough for more.
+    /// </summary>
+    public const float Near = 0.5f;
 
     private const float Foresight = 1;
     private const float Comfort = 0.1f;
@@ -28,6 +35,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
 
     private readonly ref readonly Body _self = ref self;
     private readonly ReadOnlySpan<Body> _neighbours = neighbours;
+    private readonly ReadOnlySpan<Body> _near = neighbours[..nearCount];
 
     /// <summary>Whether it touches one who rests on its aim, or who queues for the same spot ahead of it.</summary>
     public bool IsAimTaken()
@@ -35,7 +43,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         // Stopping at the first touch would grow long queues. It goes on until it is wedged between two.
         var isWedged = _self.IsResting || _self.IsImpatient;
         var remaining = Vector2.Distance(_self.Position, _self.Aim);
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in Within(Comfort))
         {
             if (!RestsOnAim(other) || Vector2.Distance(other.Position, _self.Position) > Contact(other) + Comfort)
             {
@@ -59,14 +67,21 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     /// <summary>Bends a wanted velocity away from those whom it would run into within the next second.</summary>
     public Vector2 Swerve(Vector2 wanted, float secondsToGo)
     {
-        var swerve = Vector2.Zero;
+        var (swerve, horizon) = (Vector2.Zero, MathF.Min(Foresight, secondsToGo));
         foreach (ref readonly var other in _neighbours)
         {
             var offset = other.Position - _self.Position;
             var closing = wanted - other.Velocity;
             var approach = Vector2.Dot(offset, closing);
             var squaredSpeed = closing.LengthSquared();
-            if (approach <= 0 || approach >= squaredSpeed * MathF.Min(Foresight, secondsToGo) || RestsOnAim(other))
+            if (approach <= 0 || approach >= squaredSpeed * horizon || RestsOnAim(other))
+            {
+                continue;
+            }
+
+            // Most pass wide of it, which shows without a root: how far it passes is the cross product over the speed.
+            var (cross, clear) = ((offset.X * closing.Y) - (offset.Y * closing.X), Contact(other) + Comfort + 1e-3f);
+            if (cross * cross > clear * clear * squaredSpeed)
             {
                 continue;
             }
@@ -91,7 +106,14 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     /// <summary>Deflects a velocity along the neighbours that it would press into, and slows it if it is hemmed in.</summary>
     public Vector2 Restrain(Vector2 velocity)
     {
-        var deflected = Deflect(velocity);
+        // Only a neighbour that it would reach within half its reaction time is closed in on too fast.
+        var reachable = Within(velocity.Length() * ReactionTime / 2);
+        var deflected = velocity;
+        foreach (ref readonly var other in reachable)
+        {
+            deflected -= Excess(deflected, other, out var toward) * toward;
+        }
+
         if (deflected == velocity)
         {
             return velocity;
@@ -99,7 +121,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
 
         // Sliding off one neighbour may have turned it into another.
         var kept = 1f;
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in reachable)
         {
             var excess = Excess(deflected, other, out var toward);
             kept = excess > Creep ? MathF.Min(kept, 1 - ((excess - Creep) / Vector2.Dot(deflected, toward))) : kept;
@@ -112,7 +134,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     public Vector2 Separation(float seconds)
     {
         var shift = Vector2.Zero;
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in _near)
         {
             var away = _self.Position - other.Position;
             var contact = Contact(other);
@@ -139,8 +161,9 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     {
         // A neighbour that is further than this beyond the firm distance has room enough for any move of this length.
         var margin = move.Length() / ShareOfRoom;
+        var reachable = Within(margin);
         var held = move;
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in reachable)
         {
             var toward = other.Position - _self.Position;
             var approach = Vector2.Dot(held, toward);
@@ -160,7 +183,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
 
         // Taking from it for one neighbour may have turned it toward another.
         var kept = 1f;
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in reachable)
         {
             var toward = other.Position - _self.Position;
             var approach = Vector2.Dot(held, toward);
@@ -172,16 +195,6 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         }
 
         return held * kept;
-    }
-
-    private Vector2 Deflect(Vector2 velocity)
-    {
-        foreach (ref readonly var other in _neighbours)
-        {
-            velocity -= Excess(velocity, other, out var toward) * toward;
-        }
-
-        return velocity;
     }
 
     /// <summary>Its share of the speed by which a velocity closes in on a neighbour too fast.</summary>
@@ -211,6 +224,9 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         : MathF.Max(distance - FirmDistance(other), 0) * (other.IsFixed ? 1 : ShareOfRoom);
 
     private float FirmDistance(in Body other) => Firm * Contact(other);
+
+    /// <summary>The neighbours among which all those lie whose gap to it is less than the given one.</summary>
+    private ReadOnlySpan<Body> Within(float gap) => gap < Near ? _near : _neighbours;
 
     private bool RestsOnAim(in Body other) => other.IsResting
         && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);

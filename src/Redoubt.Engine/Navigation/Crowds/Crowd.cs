@@ -61,8 +61,8 @@ internal sealed class Crowd(NavigationMesh mesh)
         _grid.Fill(bodies);
         for (var i = 0; i < walkers.Count; i++)
         {
-            var neighbours = _grid.FindNeighbours(bodies[i], Avoidance.Range);
-            Move(walkers[i], new Avoidance(bodies[i], neighbours, mesh.Clearance * Squeeze), seconds);
+            var neighbours = _grid.FindNeighbours(bodies[i], Avoidance.Range, Avoidance.Near, out var near);
+            Move(walkers[i], new Avoidance(bodies[i], neighbours, near, mesh.Clearance * Squeeze), seconds);
         }
     }
 
