@@ -99,6 +99,7 @@ public sealed class LevelController : Component
         World.Tweens.KillAll();
     }
 
+    /// <summary>Announces the defeat, pays its consolation money, and shows its screen a second later.</summary>
     public async Flow OnLoseLevelHandler()
     {
         if (IsLevelEnd)
@@ -108,6 +109,9 @@ public sealed class LevelController : Component
 
         OnFail?.Invoke();
         IsLevelEnd = IsLevelEndByLoose = true;
+
+        // Paid now, as a win is: a player may close the game on the banner, before the lose screen counts it up.
+        _inventoriesManager.AddItem(ItemIds.Money, (int)_levelsManager.GetCurrentLevelData().ConsoleLoseMoney);
         _uiManager.HideUiElement(_gameplayScreen);
         await Wait.Seconds(DefeatDelay);
         _loseScreen = await _uiManager.ShowUiElement<LoseScreen>(UiLayers.Battle);

@@ -4,6 +4,13 @@ namespace Redoubt.Engine.Tests.Navigation;
 
 public sealed class CrowdTests
 {
+    /// <summary>
+    /// Of the sum of their radii. Two are seen standing inside each other below 0.8, and the crowd lets no step bring them
+    /// closer than 0.88: held to what the crowd promises, a press or a slide that lets two creep closer fails long before
+    /// it shows.
+    /// </summary>
+    private const float HeldApart = 0.88f - 0.001f;
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 20f)]
@@ -20,6 +27,7 @@ public sealed class CrowdTests
 
         field.AssertAllArrived();
         Assert.InRange(field.WorstOverlap, 0, 0.4f);
+        Assert.True(field.Closest >= HeldApart, $"Two came as close as {field.Closest:0.000} of the sum of their radii.");
     }
 
     [Theory]
@@ -44,7 +52,7 @@ public sealed class CrowdTests
 
     [Theory]
     [InlineData("two files that meet head on in a lane one wide")]
-    [InlineData("a file that pushes through a block of standing units")]
+    [InlineData("a crowd that presses into a block of standing units")]
     [InlineData("a crowd that a wall corners")]
     public void In_a_dense_crowd_no_two_stand_inside_each_other(string crowd)
     {
@@ -61,15 +69,15 @@ public sealed class CrowdTests
                 }
 
                 break;
-            case "a file that pushes through a block of standing units":
+            case "a crowd that presses into a block of standing units":
                 for (var i = 0; i < 36; i++)
                 {
                     field.Put(new CarvingObstacle(), new Vector2((i % 6) - 2.5f, (i / 6) - 2.5f) * 1.1f);
                 }
 
-                for (var i = 0; i < 8; i++)
+                for (var i = 0; i < 30; i++)
                 {
-                    field.Send(new(0.5f * (i % 2), -6 - i), new(0, 0));
+                    field.Send(new Vector2((i % 6) - 2.5f, -6 - (i / 6)) * 1.1f, Vector2.Zero);
                 }
 
                 break;
@@ -86,7 +94,7 @@ public sealed class CrowdTests
 
         field.Run(seconds: 12);
 
-        Assert.True(field.Closest >= 0.8f, $"In {crowd} two came as close as {field.Closest:0.00} of the sum of their radii.");
+        Assert.True(field.Closest >= HeldApart, $"In {crowd} two came as close as {field.Closest:0.000} of their radii's sum.");
     }
 
     [Fact]

@@ -6,8 +6,13 @@ namespace Redoubt.Engine.Tests.Navigation;
 internal sealed class Field : IDisposable
 {
     private readonly TestWorld _test = new();
+    private readonly Closeness _closeness;
 
-    public Field(float size = 40) => Put(new WalkableArea { Size = new(size) }, default);
+    public Field(float size = 40)
+    {
+        _closeness = new Closeness(Agents, Standing);
+        Put(new WalkableArea { Size = new(size) }, default);
+    }
 
     public World World => _test.World;
 
@@ -15,14 +20,11 @@ internal sealed class Field : IDisposable
 
     public List<CarvingObstacle> Standing { get; } = [];
 
-    /// <summary>The deepest that two agents have ever overlapped.</summary>
-    public float WorstOverlap { get; private set; }
+    /// <summary>The deepest that an agent has ever overlapped another or a standing unit.</summary>
+    public float WorstOverlap => _closeness.DeepestOverlap;
 
-    /// <summary>
-    /// The closest that an agent has ever come to another or to a standing unit, over the sum of their radii: below 1 they
-    /// overlap, and below 0.8 they are seen standing inside each other.
-    /// </summary>
-    public float Closest { get; private set; } = 1;
+    /// <inheritdoc cref="Closeness.Closest"/>
+    public float Closest => _closeness.Closest;
 
     public static Vector2 PlaceOf(Component component) => component.Transform.Position.ToPlan();
 
@@ -76,27 +78,13 @@ internal sealed class Field : IDisposable
 
     public void Dispose() => _test.Dispose();
 
-    private static float Closeness(Component one, float itsRadius, Component other, float otherRadius) =>
-        Vector2.Distance(PlaceOf(one), PlaceOf(other)) / (itsRadius + otherRadius);
-
     private void Measure()
     {
-        for (var i = 0; i < Agents.Count; i++)
+        foreach (var agent in Agents)
         {
-            Assert.True(World.Navigation.IsOnMesh(Agents[i].Transform.Position, 0));
-            for (var j = 0; j < i; j++)
-            {
-                var gap = Vector2.Distance(PlaceOf(Agents[i]), PlaceOf(Agents[j])) - Agents[i].Radius - Agents[j].Radius;
-                WorstOverlap = MathF.Max(WorstOverlap, -gap);
-                Closest = MathF.Min(Closest, Closeness(Agents[i], Agents[i].Radius, Agents[j], Agents[j].Radius));
-            }
-
-            foreach (var standing in Standing)
-            {
-                Closest = standing.IsActiveAndEnabled
-                    ? MathF.Min(Closest, Closeness(Agents[i], Agents[i].Radius, standing, standing.Radius))
-                    : Closest;
-            }
+            Assert.True(World.Navigation.IsOnMesh(agent.Transform.Position, 0));
         }
+
+        _closeness.Look();
     }
 }

@@ -141,6 +141,19 @@ public sealed class EndScreenTests
         Assert.Equal("7", game.TextAt("Money/Text"));
     }
 
+    [Fact]
+    public void A_defeat_pays_its_consolation_at_once_so_that_a_game_closed_on_the_banner_keeps_it()
+    {
+        using var game = new TestGame(FirstLevel).StartBattle();
+        var inventory = game.Get<InventoriesManager>();
+        var money = inventory.GetItemAmount(ItemIds.Money);
+
+        game.Level.OnLoseLevelHandler().Forget();
+        game.Step();
+
+        Assert.Equal((false, money + 7), (game.IsShowing<LoseScreen>(), inventory.GetItemAmount(ItemIds.Money)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Redoubt.Playtest.Benchmarks;
 
-/// <summary>Times the frames of a headless world at several sizes, and reports every figure per size.</summary>
+/// <summary>
+/// Times the frames of a headless world at several sizes, and reports every figure per size. A benchmark of several scenes
+/// reports each scene's figures under its name.
+/// </summary>
 internal abstract class SimulationBenchmark : Benchmark
 {
     private const int SettlingFrames = 1200;
@@ -11,7 +14,8 @@ internal abstract class SimulationBenchmark : Benchmark
     /// <summary>A minute: enough for a battle's garbage to be collected several times.</summary>
     private const int Frames = 3600;
 
-    private readonly int[] _sizes;
+    private readonly Scene[] _scenes;
+    private readonly Option<string[]>? _onlyScenes;
     private readonly Option<int[]> _only;
     private readonly Option<int> _settle;
     private readonly Option<int> _frames;
@@ -20,10 +24,23 @@ internal abstract class SimulationBenchmark : Benchmark
     private readonly Option<int> _digestEvery;
 
     protected SimulationBenchmark(string name, string description, params int[] sizes)
+        : this(name, description, [new Scene("", sizes)])
+    {
+    }
+
+    protected SimulationBenchmark(string name, string description, Scene[] scenes)
         : base(name, description)
     {
-        _sizes = sizes;
-        _only = Option<int[]>("--sizes", $"Measures only these sizes in place of {string.Join(", ", sizes)}");
+        _scenes = scenes;
+        if (scenes.Length > 1)
+        {
+            var names = string.Join(", ", scenes.Select(scene => scene.Name));
+            _onlyScenes = Option<string[]>("--scenes", $"Measures only these scenes in place of {names}");
+            _onlyScenes.AllowMultipleArgumentsPerToken = true;
+        }
+
+        var sizes = string.Join(" and ", scenes.Select(scene => $"{scene.Name} {string.Join(", ", scene.Sizes)}".Trim()));
+        _only = Option<int[]>("--sizes", $"Measures only these sizes in place of {sizes}");
         _only.AllowMultipleArgumentsPerToken = true;
         _settle = Option("--settle", "Frames to run before measuring", SettlingFrames);
         _frames = Option("--frames", "Frames to measure", Frames);
@@ -34,25 +51,38 @@ internal abstract class SimulationBenchmark : Benchmark
             "--digest-every", "Folds the state into the digest every so many frames too, so that a passing difference shows");
     }
 
+    /// <summary>The scene that <see cref="Stage"/> is to fill the world with.</summary>
+    protected string SceneName { get; private set; } = "";
+
     /// <summary>Fills a world, and returns what has to be done before each of its frames. That work is timed too.</summary>
     protected abstract Action Stage(World world, int size);
 
-    /// <summary>Looks at the world after each measured frame, outside the timing, for figures of a benchmark's own.</summary>
+    /// <summary>
+    /// Looks at the world after each frame, settling frames too and outside the timing, for figures of a benchmark's own.
+    /// </summary>
     protected virtual void Inspect(World world)
     {
     }
 
-    /// <summary>Adds a benchmark's own figures for one size, from what <see cref="Inspect"/> saw.</summary>
-    protected virtual void Conclude(int size, Report report)
-    {
-    }
+    /// <summary>A benchmark's own figures for the size just measured, by name, from what <see cref="Inspect"/> saw.</summary>
+    protected virtual IEnumerable<(string Name, JsonNode Value)> Conclude() => [];
 
     /// <summary>Adds the state that the last frame left to a digest, and tells whether there is any; none by default.</summary>
     protected virtual bool AddState(World world, ref StateDigest digest) => false;
 
     protected override void Run(ParseResult arguments, Report report)
     {
-        var sizes = arguments.GetValue(_only) is { Length: > 0 } only ? only : _sizes;
+        var only = _onlyScenes is null ? [] : arguments.GetValue(_onlyScenes) ?? [];
+        if (only.FirstOrDefault(name => !_scenes.Any(scene => scene.Name == name)) is { } unknown)
+        {
+            report.Fail($"There is no scene {unknown}.");
+            return;
+        }
+
+        var scenes = only.Length > 0 ? _scenes.Where(scene => only.Contains(scene.Name)).ToArray() : _scenes;
+
+        var onlySizes = arguments.GetValue(_only);
+        int[] SizesOf(Scene scene) => onlySizes is { Length: > 0 } ? onlySizes : scene.Sizes;
         var (settle, frames) = (Math.Max(0, arguments.GetValue(_settle)), Math.Max(1, arguments.GetValue(_frames)));
         var (sharedFrom, digestEvery) = (arguments.GetValue(_sharedFrom), Math.Max(0, arguments.GetValue(_digestEvery)));
         Sandbox OpenSandbox() => Open(report, options => options with { SharedFrom = sharedFrom });
@@ -60,29 +90,53 @@ internal abstract class SimulationBenchmark : Benchmark
         // The runtime optimises hot code only after it has run for a while.
         if (!arguments.GetValue(_cold))
         {
-            Measure(sizes[^1], settle, frames, OpenSandbox, digestEvery);
+            SceneName = scenes[0].Name;
+            Measure(SizesOf(scenes[0])[^1], settle, frames, OpenSandbox, digestEvery);
         }
 
-        JsonObject stepMs = [], p99Ms = [], bytesPerFrame = [], fullCollections = [], digests = [];
-        foreach (var size in sizes)
+        foreach (var scene in scenes)
         {
-            var (times, bytes, collections, digest) = Measure(size, settle, frames, OpenSandbox, digestEvery);
-            stepMs[$"{size}"] = Percentile(times, 0.5);
-            p99Ms[$"{size}"] = Percentile(times, 0.99);
-            bytesPerFrame[$"{size}"] = bytes;
-            fullCollections[$"{size}"] = collections;
-            Conclude(size, report);
-            if (digest is not null)
+            SceneName = scene.Name;
+            var figures = new JsonObject();
+            foreach (var size in SizesOf(scene))
             {
-                digests[$"{size}"] = digest;
+                var (times, bytes, collections, digest) = Measure(size, settle, frames, OpenSandbox, digestEvery);
+                Note(figures, "stepMs", size, Percentile(times, 0.5));
+                Note(figures, "p99Ms", size, Percentile(times, 0.99));
+                Note(figures, "bytesPerFrame", size, bytes);
+                Note(figures, "fullCollections", size, collections);
+                foreach (var (name, value) in Conclude())
+                {
+                    Note(figures, name, size, value);
+                }
+
+                if (digest is not null)
+                {
+                    Note(figures, "digest", size, digest);
+                }
+            }
+
+            if (scene.Name.Length > 0)
+            {
+                report[scene.Name] = figures;
+            }
+            else
+            {
+                foreach (var name in figures.Select(figure => figure.Key).ToList())
+                {
+                    report[name] = figures[name]!.DeepClone();
+                }
             }
         }
 
-        (report["stepMs"], report["p99Ms"], report["bytesPerFrame"]) = (stepMs, p99Ms, bytesPerFrame);
-        report["fullCollections"] = fullCollections;
-        if (digests.Count > 0)
+        static void Note(JsonObject figures, string name, int size, JsonNode? value)
         {
-            report["digest"] = digests;
+            if (figures[name] is not JsonObject bySize)
+            {
+                figures[name] = bySize = [];
+            }
+
+            bySize[$"{size}"] = value;
         }
     }
 
@@ -107,6 +161,7 @@ internal abstract class SimulationBenchmark : Benchmark
         for (var i = 0; i < settle; i++)
         {
             frame();
+            Inspect(sandbox.World);
         }
 
         // Setting up is not what is measured, so the collection that it has made due is run now.
@@ -123,4 +178,7 @@ internal abstract class SimulationBenchmark : Benchmark
             ((GC.GetAllocatedBytesForCurrentThread() - allocated) / frames, GC.CollectionCount(GC.MaxGeneration) - collections);
         return (times, bytesPerFrame, fullCollections, AddState(sandbox.World, ref digest) ? digest.ToString() : null);
     }
+
+    /// <summary>One way of filling the world, and the sizes that it is measured at.</summary>
+    protected sealed record Scene(string Name, params int[] Sizes);
 }

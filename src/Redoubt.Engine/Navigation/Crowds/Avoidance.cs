@@ -1,12 +1,19 @@
 namespace Redoubt.Engine.Navigation.Crowds;
 
 /// <summary>
-/// How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps.
+/// How one body keeps clear of its neighbours: it swerves early, does not press on at contact, and undoes overlaps. The
+/// neighbours come nearest first: those whose gap is less than <see cref="Near"/>, then the rest.
 /// </summary>
-internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, float squeezedRadius)
+internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbours, int nearCount, float squeezedRadius)
 {
     /// <summary>The gap from which on a neighbour matters.</summary>
     public const float Range = 1.5f;
+
+    /// <summary>
+    /// The gap within which a neighbour matters to all but the swerve: those that it touches, overlaps, closes in on too
+    /// fast or could be brought too near by one step all lie this near, unless it goes fast or far enough for more.
+    /// </summary>
+    public const float Near = 0.5f;
 
     private const float Foresight = 1;
     private const float Comfort = 0.1f;
@@ -15,15 +22,20 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     private const float ToleratedOverlap = 0.02f;
     private const float SeparationRate = 20;
 
-    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so nothing may bring
-    // them closer still: neither a press from behind nor a wall that turns a sidestep into a slide toward the other.
+    // Of the contact distance. Closer than this, two soldiers are seen standing inside each other, so no step may bring
+    // them so close: neither a press from behind, nor two that are pushed at each other, nor a wall that turns a sidestep
+    // into a slide toward the other. One that slips out between standing units passes through them.
     private const float Firm = 0.88f;
+
+    // Of the room that is left between two that move, the part that each may close in one step.
+    private const float ShareOfRoom = 0.5f;
 
     // Two that meet dead ahead both keep right.
     private const float KeepRight = 0.05f;
 
     private readonly ref readonly Body _self = ref self;
     private readonly ReadOnlySpan<Body> _neighbours = neighbours;
+    private readonly ReadOnlySpan<Body> _near = neighbours[..nearCount];
 
     /// <summary>Whether it touches one who rests on its aim, or who queues for the same spot ahead of it.</summary>
     public bool IsAimTaken()
@@ -31,7 +43,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         // Stopping at the first touch would grow long queues. It goes on until it is wedged between two.
         var isWedged = _self.IsResting || _self.IsImpatient;
         var remaining = Vector2.Distance(_self.Position, _self.Aim);
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in Within(Comfort))
         {
             if (!RestsOnAim(other) || Vector2.Distance(other.Position, _self.Position) > Contact(other) + Comfort)
             {
@@ -55,14 +67,21 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     /// <summary>Bends a wanted velocity away from those whom it would run into within the next second.</summary>
     public Vector2 Swerve(Vector2 wanted, float secondsToGo)
     {
-        var swerve = Vector2.Zero;
+        var (swerve, horizon) = (Vector2.Zero, MathF.Min(Foresight, secondsToGo));
         foreach (ref readonly var other in _neighbours)
         {
             var offset = other.Position - _self.Position;
             var closing = wanted - other.Velocity;
             var approach = Vector2.Dot(offset, closing);
             var squaredSpeed = closing.LengthSquared();
-            if (approach <= 0 || approach >= squaredSpeed * MathF.Min(Foresight, secondsToGo) || RestsOnAim(other))
+            if (approach <= 0 || approach >= squaredSpeed * horizon || RestsOnAim(other))
+            {
+                continue;
+            }
+
+            // Most pass wide of it, which shows without a root: how far it passes is the cross product over the speed.
+            var (cross, clear) = ((offset.X * closing.Y) - (offset.Y * closing.X), Contact(other) + Comfort + 1e-3f);
+            if (cross * cross > clear * clear * squaredSpeed)
             {
                 continue;
             }
@@ -87,7 +106,14 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
     /// <summary>Deflects a velocity along the neighbours that it would press into, and slows it if it is hemmed in.</summary>
     public Vector2 Restrain(Vector2 velocity)
     {
-        var deflected = Deflect(velocity);
+        // Only a neighbour that it would reach within half its reaction time is closed in on too fast.
+        var reachable = Within(velocity.Length() * ReactionTime / 2);
+        var deflected = velocity;
+        foreach (ref readonly var other in reachable)
+        {
+            deflected -= Excess(deflected, other, out var toward) * toward;
+        }
+
         if (deflected == velocity)
         {
             return velocity;
@@ -95,7 +121,7 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
 
         // Sliding off one neighbour may have turned it into another.
         var kept = 1f;
-        foreach (ref readonly var other in _neighbours)
+        foreach (ref readonly var other in reachable)
         {
             var excess = Excess(deflected, other, out var toward);
             kept = excess > Creep ? MathF.Min(kept, 1 - ((excess - Creep) / Vector2.Dot(deflected, toward))) : kept;
@@ -104,14 +130,11 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return deflected * kept;
     }
 
-    /// <summary>
-    /// The shift by which it works its way out of the neighbours that it overlaps, and whether it is well inside one, so
-    /// that its move has to be held (<see cref="Hold"/>).
-    /// </summary>
-    public Vector2 Separation(float seconds, out bool isWellInside)
+    /// <summary>The shift by which it works its way out of the neighbours that it overlaps.</summary>
+    public Vector2 Separation(float seconds)
     {
-        var (shift, isDeep) = (Vector2.Zero, false);
-        foreach (ref readonly var other in _neighbours)
+        var shift = Vector2.Zero;
+        foreach (ref readonly var other in _near)
         {
             var away = _self.Position - other.Position;
             var contact = Contact(other);
@@ -119,7 +142,6 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             {
                 var distance = away.Length();
                 var direction = distance > 1e-4f ? away / distance : Apart(other);
-                isDeep |= distance < Firm * contact && !(other.IsFixed && _self.IsEscaping);
                 var rate = other.IsFixed ? 1 : SeparationRate * seconds;
 
                 // Between two that both move or both rest, priority has no say here: the meek would be crushed.
@@ -128,52 +150,51 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
             }
         }
 
-        isWellInside = isDeep;
         return shift;
     }
 
     /// <summary>
-    /// Takes from a velocity whatever would bring it deeper into a neighbour that it is already well inside. Where that is
-    /// not enough, as between two such neighbours, it stands still.
+    /// Takes from a move whatever would bring it nearer to a neighbour than its share of the room between them allows, and
+    /// where that is not enough, as between two neighbours, shortens it until it is.
     /// </summary>
-    public Vector2 Hold(Vector2 velocity)
+    public Vector2 Hold(Vector2 move)
     {
-        var held = velocity;
-        foreach (ref readonly var other in _neighbours)
+        // A neighbour that is further than this beyond the firm distance has room enough for any move of this length.
+        var margin = move.Length() / ShareOfRoom;
+        var reachable = Within(margin);
+        var held = move;
+        foreach (ref readonly var other in reachable)
         {
             var toward = other.Position - _self.Position;
             var approach = Vector2.Dot(held, toward);
-            if (approach > 0 && IsWellInside(other, toward))
+            var reach = FirmDistance(other) + margin;
+            if (approach > 0 && toward.LengthSquared() < reach * reach)
             {
-                held -= toward * (approach / toward.LengthSquared());
+                var distance = toward.Length();
+                var excess = approach - (Room(other, distance) * distance);
+                held -= excess > 0 ? toward * (excess / (distance * distance)) : Vector2.Zero;
             }
         }
 
-        if (held == velocity)
+        if (held == move)
         {
-            return velocity;
+            return move;
         }
 
-        foreach (ref readonly var other in _neighbours)
+        // Taking from it for one neighbour may have turned it toward another.
+        var kept = 1f;
+        foreach (ref readonly var other in reachable)
         {
             var toward = other.Position - _self.Position;
-            if (Vector2.Dot(held, toward) > 1e-6f && IsWellInside(other, toward))
+            var approach = Vector2.Dot(held, toward);
+            if (approach > 0)
             {
-                return Vector2.Zero;
+                var distance = toward.Length();
+                kept = MathF.Min(kept, Room(other, distance) * distance / approach);
             }
         }
 
-        return held;
-    }
-
-    private Vector2 Deflect(Vector2 velocity)
-    {
-        foreach (ref readonly var other in _neighbours)
-        {
-            velocity -= Excess(velocity, other, out var toward) * toward;
-        }
-
-        return velocity;
+        return held * kept;
     }
 
     /// <summary>Its share of the speed by which a velocity closes in on a neighbour too fast.</summary>
@@ -192,9 +213,20 @@ internal readonly ref struct Avoidance(in Body self, ReadOnlySpan<Body> neighbou
         return MathF.Max(Vector2.Dot(velocity, toward) - allowed, 0) * MathF.Min(0.5f + _self.ShareAgainst(other), 1);
     }
 
-    // One that slips out between standing units passes through them.
-    private bool IsWellInside(in Body other, Vector2 toward) =>
-        toward.LengthSquared() < Firm * Firm * Contact(other) * Contact(other) && !(other.IsFixed && _self.IsEscaping);
+    /// <summary>
+    /// How far it may come toward a neighbour in one step. Within the firm distance it may come no closer. Short of it, of
+    /// two that move each may close its share of what is left, as both see where the other stood at the start of the step;
+    /// a standing unit never moves, so toward it the whole. However both move, then, no step brings them within it, not
+    /// even when each is pushed straight at the other.
+    /// </summary>
+    private float Room(in Body other, float distance) => other.IsFixed && _self.IsEscaping
+        ? float.PositiveInfinity
+        : MathF.Max(distance - FirmDistance(other), 0) * (other.IsFixed ? 1 : ShareOfRoom);
+
+    private float FirmDistance(in Body other) => Firm * Contact(other);
+
+    /// <summary>The neighbours among which all those lie whose gap to it is less than the given one.</summary>
+    private ReadOnlySpan<Body> Within(float gap) => gap < Near ? _near : _neighbours;
 
     private bool RestsOnAim(in Body other) => other.IsResting
         && Vector2.DistanceSquared(other.Aim, _self.Aim) < (_self.Radius + other.Radius) * (_self.Radius + other.Radius);

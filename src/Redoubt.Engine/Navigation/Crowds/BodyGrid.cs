@@ -8,7 +8,12 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
     private readonly CellGrid _grid = new(min, max, CellSize);
     private readonly int[] _starts = new int[new CellGrid(min, max, CellSize).Count + 2];
     private Body[] _sorted = [];
+    private Vector2[] _places = [];
+    private float[] _radii = [];
+    private int[] _slots = [];
     private Body[] _neighbours = [];
+    private int[] _near = [];
+    private int[] _far = [];
     private float _largestRadius;
 
     public void Fill(ReadOnlySpan<Body> bodies)
@@ -16,7 +21,10 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
         if (_sorted.Length < bodies.Length)
         {
             _sorted = new Body[bodies.Length * 2];
+            (_places, _radii, _slots) = (new Vector2[_sorted.Length], new float[_sorted.Length], new int[_sorted.Length]);
             _neighbours = new Body[_sorted.Length];
+            _near = new int[_sorted.Length];
+            _far = new int[_sorted.Length];
         }
 
         // A counting sort. Counted two places up and placed one place up, each entry ends as the start of its cell.
@@ -33,30 +41,50 @@ internal sealed class BodyGrid(Vector2 min, Vector2 max)
             _starts[cell] += _starts[cell - 1];
         }
 
+        // Where they are and how wide is read apart from the rest, as nearly all that a search looks at is turned away.
         foreach (ref readonly var body in bodies)
         {
-            _sorted[_starts[_grid.CellAt(body.Position) + 1]++] = body;
+            var slot = _starts[_grid.CellAt(body.Position) + 1]++;
+            (_sorted[slot], _places[slot], _radii[slot], _slots[body.Id]) = (body, body.Position, body.Radius, slot);
         }
     }
 
-    /// <summary>The other bodies whose gap to a body is less than <paramref name="range"/>. Good until the next call.</summary>
-    public ReadOnlySpan<Body> FindNeighbours(in Body body, float range)
+    /// <summary>
+    /// The other bodies whose gap to a body is less than <paramref name="range"/>, the <paramref name="nearCount"/> of them
+    /// whose gap is less than <paramref name="nearRange"/> first. Good until the next call.
+    /// </summary>
+    public ReadOnlySpan<Body> FindNeighbours(in Body body, float range, float nearRange, out int nearCount)
     {
-        var count = 0;
-        var reach = body.Radius + range + _largestRadius;
-        var (left, right) = (_grid.Column(body.Position.X - reach), _grid.Column(body.Position.X + reach));
-        for (int row = _grid.Row(body.Position.Y - reach), top = _grid.Row(body.Position.Y + reach); row <= top; row++)
+        var (near, far, own) = (0, 0, _slots[body.Id]);
+        var (place, reach) = (body.Position, body.Radius + range + _largestRadius);
+        var (outer, inner) = (body.Radius + range, body.Radius + nearRange);
+        var (left, right) = (_grid.Column(place.X - reach), _grid.Column(place.X + reach));
+        for (int row = _grid.Row(place.Y - reach), top = _grid.Row(place.Y + reach); row <= top; row++)
         {
             var first = row * _grid.Columns;
-            foreach (ref readonly var other in _sorted.AsSpan(_starts[first + left].._starts[first + right + 1]))
+            for (int index = _starts[first + left], end = _starts[first + right + 1]; index < end; index++)
             {
-                // Copying them all and counting only some is faster than a branch that cannot be predicted.
-                var limit = body.Radius + range + other.Radius;
-                _neighbours[count] = other;
-                count += (Vector2.DistanceSquared(body.Position, other.Position) < limit * limit) & (other.Id != body.Id) ? 1 : 0;
+                // Noting them all and counting only some is faster than a branch that cannot be predicted.
+                var (squared, isOther) = (Vector2.DistanceSquared(place, _places[index]), index != own);
+                var (limit, nearLimit) = (outer + _radii[index], inner + _radii[index]);
+                var isNear = (squared < nearLimit * nearLimit) & isOther;
+                (_near[near], _far[far]) = (index, index);
+                near += isNear ? 1 : 0;
+                far += (squared < limit * limit) & isOther & !isNear ? 1 : 0;
             }
         }
 
-        return _neighbours.AsSpan(0, count);
+        for (var i = 0; i < near; i++)
+        {
+            _neighbours[i] = _sorted[_near[i]];
+        }
+
+        for (var i = 0; i < far; i++)
+        {
+            _neighbours[near + i] = _sorted[_far[i]];
+        }
+
+        nearCount = near;
+        return _neighbours.AsSpan(0, near + far);
     }
 }

@@ -61,8 +61,8 @@ internal sealed class Crowd(NavigationMesh mesh)
         _grid.Fill(bodies);
         for (var i = 0; i < walkers.Count; i++)
         {
-            var neighbours = _grid.FindNeighbours(bodies[i], Avoidance.Range);
-            Move(walkers[i], new Avoidance(bodies[i], neighbours, mesh.Clearance * Squeeze), seconds);
+            var neighbours = _grid.FindNeighbours(bodies[i], Avoidance.Range, Avoidance.Near, out var near);
+            Move(walkers[i], new Avoidance(bodies[i], neighbours, near, mesh.Clearance * Squeeze), seconds);
         }
     }
 
@@ -96,15 +96,11 @@ internal sealed class Crowd(NavigationMesh mesh)
             to += avoidance.Restrain(walker.Stride) * seconds;
         }
 
-        to += avoidance.Separation(seconds, out var isWellInside).AtMost(MostPushSpeed * seconds);
-        if (isWellInside)
+        to += avoidance.Separation(seconds).AtMost(MostPushSpeed * seconds);
+        var move = avoidance.Hold(to - from);
+        if (move != Vector2.Zero)
         {
-            to = from + (avoidance.Hold((to - from) / seconds) * seconds);
-            Slide(walker, avoidance, to, seconds);
-        }
-        else if (to != from)
-        {
-            walker.Place = mesh.Slide(walker.Place, to);
+            Slide(walker, avoidance, move);
         }
 
         walker.Velocity = (walker.Position - from) / seconds;
@@ -112,23 +108,23 @@ internal sealed class Crowd(NavigationMesh mesh)
         walker.NoteHeadway(isHeldUp: Vector2.Dot(walker.Velocity, wanted) < LeastHeadway * wanted.LengthSquared(), seconds);
     }
 
-    /// <summary>Slides one that is well inside a neighbour, so that the wall does not undo what holding it did.</summary>
-    private void Slide(Walker walker, in Avoidance avoidance, Vector2 to, float seconds)
+    /// <summary>Slides it along the walls, so that the wall does not undo what holding the move did.</summary>
+    private void Slide(Walker walker, in Avoidance avoidance, Vector2 move)
     {
         var (start, from) = (walker.Place, walker.Position);
-        walker.Place = to == from ? start : mesh.Slide(start, to);
-        if (walker.Position == to)
+        walker.Place = mesh.Slide(start, from + move);
+        if (walker.Position == from + move)
         {
             return;
         }
 
         // A wall turns the part of a move that it stops into a slide along it, and that may run into a neighbour.
-        var slid = (walker.Position - from) / seconds;
+        var slid = walker.Position - from;
         var held = avoidance.Hold(slid);
         if (held != slid)
         {
-            walker.Place = held == Vector2.Zero ? start : mesh.Slide(start, from + (held * seconds));
-            var moved = (walker.Position - from) / seconds;
+            walker.Place = held == Vector2.Zero ? start : mesh.Slide(start, from + held);
+            var moved = walker.Position - from;
             walker.Place = avoidance.Hold(moved) == moved ? walker.Place : start;
         }
     }
