@@ -1,4 +1,5 @@
 using System.Text;
+using Redoubt.Engine.Storage;
 
 namespace Redoubt.Desktop;
 
@@ -63,8 +64,13 @@ internal sealed class LogFile : IDisposable
 
     private FileStream Open()
     {
-        var file = new FileInfo(Path.Combine(Directory.CreateDirectory(_folder).FullName, Name));
-        var mode = file.Exists && file.Length > LongestKept ? FileMode.Create : FileMode.Append;
-        return new FileStream(file.FullName, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var file = DiskFileSystem.OpenForWriting(Path.Combine(_folder, Name));
+        if (file.Length > LongestKept)
+        {
+            file.SetLength(0);
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        return file;
     }
 }

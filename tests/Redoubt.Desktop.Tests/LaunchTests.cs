@@ -76,6 +76,22 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_pipe_in_place_of_the_log_is_refused_at_once_and_left_there()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The paths are those of Linux.");
+        using var folder = new TemporaryFolder();
+        var log = Path.Combine(folder.Path, "redoubt.log");
+        Tool.Run("mkfifo", [log]);
+        using var game = Start("", folder.Path, display: null);
+
+        var (exitCode, lines) = Refusal(game);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"Cannot write to the data folder '{folder.Path}': '{log}' is a pipe or a socket", Assert.Single(lines));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(log));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_is_turned_away_without_touching_it_and_the_first_plays_on()
     {
         using var first = new RunningGame(firstScene: null);

@@ -25,35 +25,58 @@ public sealed class DiskFileSystem : IFileSystem
         }
 
         using var file = new FileStream(UnixFile.OpenWithoutWaiting(Path.GetFullPath(path)), FileAccess.Read, bufferSize: 0);
-        if (File.GetAttributes(file.SafeFileHandle).HasFlag(FileAttributes.Directory))
-        {
-            throw NotAFile(path, "a folder");
-        }
-
-        // Pipes, sockets and terminals alone cannot seek.
-        if (!file.CanSeek)
-        {
-            throw NotAFile(path, "a pipe");
-        }
-
+        RefuseAllButFiles(file, path);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;
     }
 
+    /// <summary>
+    /// Opens a file for writing, made if need be, with what it holds. What is not a file is refused at once: a pipe in its
+    /// place would make a plain open wait for a reader, and none may ever come.
+    /// </summary>
+    public static FileStream OpenForWriting(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 0);
+        }
+
+        try
+        {
+            // Made afresh, or else there is something in the way, which is then opened without waiting.
+            File.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+        }
+
+        var file = new FileStream(UnixFile.OpenWithoutWaiting(Path.GetFullPath(path), FileAccess.Write), FileAccess.Write, 0);
+        try
+        {
+            RefuseAllButFiles(file, path);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
     public void Write(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var stream = OpenForWriting(path);
+        stream.SetLength(0);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 
     public void Append(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read | FileShare.Delete);
-        var end = RandomAccess.GetLength(file);
+        using var stream = OpenForWriting(path);
+        var (file, end) = (stream.SafeFileHandle, stream.Length);
         try
         {
             RandomAccess.Write(file, bytes, end);
@@ -75,6 +98,20 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
 
     public void Delete(string path) => File.Delete(path);
+
+    private static void RefuseAllButFiles(FileStream file, string path)
+    {
+        if (File.GetAttributes(file.SafeFileHandle).HasFlag(FileAttributes.Directory))
+        {
+            throw NotAFile(path, "a folder");
+        }
+
+        // Pipes, sockets and terminals alone cannot seek.
+        if (!file.CanSeek)
+        {
+            throw NotAFile(path, "a pipe");
+        }
+    }
 
     private static IOException NotAFile(string path, string what) => new($"'{path}' is {what}, not a file.");
 }

@@ -28,10 +28,16 @@ public sealed class DiskFileSystemTests : IDisposable
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    public void A_folder_or_a_pipe_in_place_of_a_file_is_there_and_fails_to_read_at_once(string kind)
+    [InlineData("folder", "read")]
+    [InlineData("folder", "write")]
+    [InlineData("folder", "append")]
+    [InlineData("pipe", "read")]
+    [InlineData("pipe", "write")]
+    [InlineData("pipe", "append")]
+    [InlineData("pipe that is read", "write")]
+    public void A_folder_or_a_pipe_in_place_of_a_file_is_left_there_and_fails_at_once(string kind, string use)
     {
+        Microsoft.Win32.SafeHandles.SafeFileHandle? reader = null;
         if (kind == "folder")
         {
             Directory.CreateDirectory(_record);
@@ -41,15 +47,50 @@ public sealed class DiskFileSystemTests : IDisposable
             Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps its pipes out of its folders.");
             using var mkfifo = Process.Start("mkfifo", [_record]);
             mkfifo.WaitForExit();
+            if (kind == "pipe that is read")
+            {
+                // Someone reads from it, so that it opens for writing; it is refused all the same.
+                reader = OperatingSystem.IsWindows() ? null : UnixFile.OpenWithoutWaiting(_record);
+            }
         }
 
-        // A plain open of a pipe would wait for a writer for ever.
+        // A plain open of a pipe would wait for a writer or a reader for ever.
         Exception? failure = null;
-        var reading = new Thread(() => failure = Record.Exception(() => _disk.Read(_record))) { IsBackground = true };
-        reading.Start();
-        Assert.True(reading.Join(TimeSpan.FromSeconds(30)), "The read waits.");
+        var worker = new Thread(() => failure = Record.Exception(() => Use(use))) { IsBackground = true };
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(30)), $"To {use} waits.");
+        reader?.Dispose();
 
-        Assert.True(_disk.Exists(_record));
         Assert.IsType<IOException>(failure);
+        Assert.Equal(kind == "folder", Directory.Exists(_record));
+        Assert.True(_disk.Exists(_record));
+    }
+
+    [Fact]
+    public void Writing_replaces_what_a_file_held_and_appending_adds_to_it()
+    {
+        _disk.Write(Path.Combine(_folder.Path, "new folder", "Levels.database"), "[10,10,9]"u8.ToArray());
+        _disk.Write(_record, "[10,10,9]"u8.ToArray());
+        _disk.Write(_record, "[2,2]"u8.ToArray());
+        _disk.Append(_record, ",1"u8.ToArray());
+
+        Assert.Equal("[2,2],1"u8.ToArray(), _disk.Read(_record));
+        Assert.Equal("[10,10,9]"u8.ToArray(), _disk.Read(Path.Combine(_folder.Path, "new folder", "Levels.database")));
+    }
+
+    private void Use(string use)
+    {
+        switch (use)
+        {
+            case "read":
+                _disk.Read(_record);
+                break;
+            case "write":
+                _disk.Write(_record, "[1,1,0]"u8.ToArray());
+                break;
+            default:
+                _disk.Append(_record, "{}"u8.ToArray());
+                break;
+        }
     }
 }
