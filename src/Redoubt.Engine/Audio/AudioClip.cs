@@ -21,7 +21,7 @@ public sealed class AudioClip : FileAsset
         }
         catch (Exception spoilt) when (spoilt is ArgumentException or InvalidDataException or EndOfStreamException)
         {
-            throw new ContentException($"{path}: not an Ogg Vorbis sound ({spoilt.Message})");
+            throw new ContentException($"{path}: not an Ogg Vorbis sound, or cut short in its headers");
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class AudioClip : FileAsset
         }
         catch (Exception spoilt) when (spoilt is ArgumentException or InvalidDataException or EndOfStreamException)
         {
-            throw new ContentException($"{FilePath}: not an Ogg Vorbis sound ({spoilt.Message})");
+            throw new ContentException($"{FilePath}: not an Ogg Vorbis sound, or cut short in its headers");
         }
     }
 
