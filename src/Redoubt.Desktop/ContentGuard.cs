@@ -74,7 +74,8 @@ internal sealed class ContentGuard(ContentLibrary content)
     /// <summary>Whether the failure is a fault that this guard ended the game with, which is in the log already.</summary>
     public bool HasLogged(Exception failure) => ReferenceEquals(failure, _thrown);
 
-    private static ContentException? FaultIn(Exception? exception) => exception switch
+    /// <summary>The content fault that a failure comes from, if any, however deep it lies.</summary>
+    public static ContentException? FaultIn(Exception? exception) => exception switch
     {
         null => null,
         ContentException fault => fault,

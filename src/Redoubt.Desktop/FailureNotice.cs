@@ -14,6 +14,9 @@ public static class FailureNotice
     {
         var isLogged = problem is LoggedFailure;
         problem = isLogged ? problem.InnerException! : problem;
+
+        // A fault met on another thread comes wrapped, and only the fault says what to mend.
+        problem = ContentGuard.FaultIn(problem) ?? problem;
         var isExpected = problem is LaunchException or ContentException;
         var reason = isExpected ? problem.Message : $"The game had to stop: {problem.Message}";
         standardError.WriteLine($"redoubt: {reason}");

@@ -29,6 +29,18 @@ public sealed class BrokenContentTests
         Assert.Single(game.Read("redoubt.log").Split('\n'), line => line.Contains(complaint));
     }
 
+    [Theory]
+    [InlineData("sprites/arrow-down.png", "cut short")] // The sign over the main target, drawn only in battle.
+    [InlineData("sounds/button.ogg", "not an Ogg Vorbis sound")] // Heard at the first press, and never without a sound device.
+    public void A_picture_or_a_sound_cut_short_ends_the_start_with_its_file_named(string file, string complaint)
+    {
+        using var game = new BrokenGame(file, spoil: sound => sound[..(sound.Length / 8)]);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains($"{file}: {complaint}", game.Error);
+        Assert.Single(game.Read("redoubt.log").Split('\n'), line => line.Contains($"{file}: {complaint}"));
+    }
+
     [Fact]
     public void A_fault_that_only_shows_while_playing_ends_the_game_all_the_same()
     {
@@ -41,19 +53,29 @@ public sealed class BrokenContentTests
         Assert.NotEmpty(game.Read("Levels.database"));
     }
 
-    /// <summary>Plays a copy of the content, with the text replaced in one file, until the game ends by itself.</summary>
+    /// <summary>A copy of the content with one fault in it, played until the game ends by itself.</summary>
     private sealed class BrokenGame : IDisposable
     {
         private readonly TemporaryFolder _folder = new();
 
+        /// <summary>Replaces a text in one file of the copy.</summary>
         public BrokenGame(string file, string text, string fault)
+            : this(file, spoil: sound =>
+            {
+                var yaml = System.Text.Encoding.UTF8.GetString(sound);
+                Assert.Contains(text, yaml);
+                return System.Text.Encoding.UTF8.GetBytes(yaml.Replace(text, fault));
+            })
+        {
+        }
+
+        /// <summary>Spoils one file of the copy.</summary>
+        public BrokenGame(string file, Func<byte[], byte[]> spoil)
         {
             var content = Path.Combine(_folder.Path, "content");
             Tool.Run("cp", ["-r", Repository.Content, content]);
             var path = Path.Combine(content, file);
-            var sound = File.ReadAllText(path);
-            Assert.Contains(text, sound);
-            File.WriteAllText(path, sound.Replace(text, fault));
+            File.WriteAllBytes(path, spoil(File.ReadAllBytes(path)));
 
             using var display = new VirtualDisplay();
             var window = $"{GameWindow.Smallest.Width}x{GameWindow.Smallest.Height}";

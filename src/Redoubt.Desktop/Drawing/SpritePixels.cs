@@ -24,9 +24,20 @@ public sealed class SpritePixels
         }
     }
 
+    /// <exception cref="ContentException">The file is no PNG picture that can be decoded.</exception>
     private static uint[] Decode(string path)
     {
-        var pixels = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha).Data;
+        byte[] pixels;
+        try
+        {
+            pixels = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha).Data;
+        }
+        catch (Exception spoilt) when (spoilt is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            // The decoder's own reasons are not meant for reading.
+            throw new ContentException($"{path}: not a PNG picture that can be decoded");
+        }
+
         for (var i = 0; i < pixels.Length; i += 4)
         {
             for (var channel = i; channel < i + 3; channel++)

@@ -53,7 +53,11 @@ public static class ContentCheck
     private static void Build(World world, string address)
     {
         var asset = world.Catalog.Load(address);
-        if (asset is Template or SceneAsset)
+        if (asset is FileAsset file)
+        {
+            file.Verify();
+        }
+        else if (asset is Template or SceneAsset)
         {
             var scene = new Scene(world, address);
             world.Catalog.Content.PlanOf<TreePlan>(address).Build(world.Catalog, scene, parent: null);

@@ -4,6 +4,10 @@ namespace Redoubt.Engine.Authoring;
 public abstract class FileAsset : Asset
 {
     public string FilePath { get; internal set; } = "";
+
+    /// <summary>Reads the file as far as the game needs it, so that one it cannot use is found before that need.</summary>
+    /// <exception cref="ContentException">The file is not of its kind, or is cut short or spoilt.</exception>
+    public abstract void Verify();
 }
 
 /// <summary>Names the extension, with its dot, of the files that a <see cref="FileAsset"/> class stands for.</summary>

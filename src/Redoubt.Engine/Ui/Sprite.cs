@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Text;
 using Redoubt.Engine.Ui.Drawing;
 
@@ -27,25 +28,118 @@ public sealed class Sprite : FileAsset, IPicture
 
     private (int Width, int Height, Insets Border) Header => _header ??= ReadHeader(File.ReadAllBytes(FilePath));
 
-    private (int, int, Insets) ReadHeader(ReadOnlySpan<byte> file)
+    /// <summary>
+    /// Walks every chunk to the end mark and inflates the pixel data, whose length the header gives: a file cut short, or
+    /// pixel data that is spoilt, is found without decoding a pixel.
+    /// </summary>
+    public override void Verify()
     {
-        var (width, height, border) = (0, 0, default(Insets));
-        var rest = file.StartsWith(Signature) ? file[Signature.Length..] : [];
-        while (rest.Length >= ChunkOverhead && BinaryPrimitives.ReadUInt32BigEndian(rest) <= rest.Length - ChunkOverhead)
+        var file = File.ReadAllBytes(FilePath);
+        _header = ReadHeader(file);
+        using var data = new MemoryStream();
+        var (layout, hasEnd) = (default(ReadOnlyMemory<byte>), false);
+        foreach (var (name, chunk) in Chunks(file))
         {
-            var chunk = rest.Slice(4, 4 + BinaryPrimitives.ReadInt32BigEndian(rest));
-            if (chunk.StartsWith("IHDR"u8) && chunk.Length >= 12)
+            layout = name == "IHDR" ? chunk : layout;
+            hasEnd |= name == "IEND";
+            if (name == "IDAT")
             {
-                width = BinaryPrimitives.ReadInt32BigEndian(chunk[4..]);
-                height = BinaryPrimitives.ReadInt32BigEndian(chunk[8..]);
+                data.Write(chunk.Span);
             }
-            else if (chunk.StartsWith("tEXtborder\0"u8))
+        }
+
+        if (!hasEnd)
+        {
+            throw Broken("cut short");
+        }
+
+        data.Position = 0;
+        if (Inflated(data) != RowBytes(layout.Span))
+        {
+            throw Broken("its pixels are spoilt");
+        }
+    }
+
+    /// <summary>The chunks in order, as far as each one is whole.</summary>
+    private static IEnumerable<(string Name, ReadOnlyMemory<byte> Data)> Chunks(ReadOnlyMemory<byte> file)
+    {
+        var at = file.Span.StartsWith(Signature) ? Signature.Length : file.Length;
+        while (file.Length - at >= ChunkOverhead
+            && BinaryPrimitives.ReadUInt32BigEndian(file.Span[at..]) <= file.Length - at - ChunkOverhead)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file.Span[at..]);
+            yield return (Encoding.Latin1.GetString(file.Span.Slice(at + 4, 4)), file.Slice(at + 8, length));
+            at += length + ChunkOverhead;
+        }
+    }
+
+    /// <summary>How many bytes the pixel data inflates to, or -1 where it cannot be inflated.</summary>
+    private static long Inflated(Stream data)
+    {
+        try
+        {
+            using var inflating = new ZLibStream(data, CompressionMode.Decompress);
+            var (buffer, total) = (new byte[1 << 16], 0L);
+            for (int read; (read = inflating.Read(buffer)) > 0;)
             {
-                var text = Encoding.Latin1.GetString(chunk[(chunk.IndexOf((byte)0) + 1)..]);
-                border = Insets.TryParse(text, null, out var insets) ? insets : throw Broken($"'{text}' is not a border");
+                total += read;
             }
 
-            rest = rest[(chunk.Length + 8)..];
+            return total;
+        }
+        catch (InvalidDataException)
+        {
+            return -1;
+        }
+    }
+
+    /// <summary>
+    /// The bytes that the pixel rows take, each with its filter byte, from the header's size, depth, kind of colour and
+    /// interlacing; -1 for a header that names none of them.
+    /// </summary>
+    private static long RowBytes(ReadOnlySpan<byte> layout)
+    {
+        if (layout.Length < 13)
+        {
+            return -1;
+        }
+
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(layout), BinaryPrimitives.ReadInt32BigEndian(layout[4..]));
+        var samples = layout[9] switch { 0 or 3 => 1, 4 => 2, 2 => 3, 6 => 4, _ => 0 };
+        var bits = samples * layout[8];
+        long Rows(long across, long down) => across == 0 || down == 0 ? 0 : down * (1 + (((across * bits) + 7) / 8));
+        if (layout[12] == 0)
+        {
+            return samples == 0 ? -1 : Rows(width, height);
+        }
+
+        // The seven passes of an interlaced picture, each a picture of its own: where each starts, and how far apart.
+        ReadOnlySpan<(int Column, int Row, int Across, int Down)> passes =
+            [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+        var total = 0L;
+        foreach (var (column, row, across, down) in passes)
+        {
+            total += Rows((width - column + across - 1) / across, (height - row + down - 1) / down);
+        }
+
+        return samples == 0 ? -1 : total;
+    }
+
+    private (int, int, Insets) ReadHeader(ReadOnlyMemory<byte> file)
+    {
+        var (width, height, border) = (0, 0, default(Insets));
+        foreach (var (name, chunk) in Chunks(file))
+        {
+            if (name == "IHDR" && chunk.Length >= 8)
+            {
+                width = BinaryPrimitives.ReadInt32BigEndian(chunk.Span);
+                height = BinaryPrimitives.ReadInt32BigEndian(chunk.Span[4..]);
+            }
+            else if (name == "tEXt" && chunk.Span.StartsWith("border\0"u8))
+            {
+                var text = Encoding.Latin1.GetString(chunk.Span[(chunk.Span.IndexOf((byte)0) + 1)..]);
+                border = Insets.TryParse(text, null, out var insets) ? insets : throw Broken($"'{text}' is not a border");
+            }
         }
 
         return width > 0 && height > 0 ? (width, height, border) : throw Broken("not a PNG picture");

@@ -183,4 +183,51 @@ public class ContentTests
         Assert.Same(test.World, World.Current);
         Assert.Empty(test.World.Scenes.Loaded);
     }
+
+    [Theory]
+    [InlineData("sprites/arrow-down.png", "cut in half", "cut short")]
+    [InlineData("sprites/arrow-down.png", "a byte changed in its pixels", "its pixels are spoilt")]
+    [InlineData("sprites/arrow-down.png", "garbage", "not a PNG picture")]
+    [InlineData("sounds/button.ogg", "cut in its headers", "not an Ogg Vorbis sound")]
+    [InlineData("sounds/button.ogg", "garbage", "not an Ogg Vorbis sound")]
+    [InlineData("fonts/default.ttf", "garbage", "not a TrueType font")]
+    [InlineData("fonts/default.ttf", "cut in half", "cut short in its table")]
+    [InlineData("fonts/default.ttf", "a byte changed in its glyphs", "its table 'glyf' is spoilt")]
+    public void The_check_finds_a_picture_a_sound_or_a_font_that_cannot_be_used(string file, string spoiling, string fault)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var sound = File.ReadAllBytes(Path.Combine(Repository.Content, file));
+        File.WriteAllBytes(path, Spoil(sound, spoiling));
+        var content = TestWorld.ContentOf(folder.Path);
+
+        Assert.Empty(ContentCheck.FaultsOf(TestWorld.ContentOf(Repository.Content), address => address == file[..^4]));
+        var only = Assert.Single(ContentCheck.FaultsOf(content, standsAlone: _ => true));
+        Assert.Equal($"{path}: {fault}", only.Message[..Math.Min(only.Message.Length, path.Length + 2 + fault.Length)]);
+    }
+
+    private static byte[] Spoil(byte[] sound, string spoiling)
+    {
+        switch (spoiling)
+        {
+            case "cut in half":
+                return sound[..(sound.Length / 2)];
+            case "cut in its headers":
+                return sound[..1000];
+            case "a byte changed in its pixels":
+                var data = sound.AsSpan().IndexOf("IDAT"u8) + 4;
+                var spoilt = sound.ToArray();
+                spoilt[data + 40] ^= 0x5A;
+                return spoilt;
+            case "a byte changed in its glyphs":
+                // The table's place is in its record of the font's directory, four bytes past its name.
+                var record = sound.AsSpan().IndexOf("glyf"u8);
+                var glyphs = sound.ToArray();
+                glyphs[System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(sound.AsSpan(record + 8)) + 100] ^= 0x5A;
+                return glyphs;
+            default:
+                return [.. Enumerable.Range(0, 4000).Select(i => (byte)((i * 7919) % 251))];
+        }
+    }
 }

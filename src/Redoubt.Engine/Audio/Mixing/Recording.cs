@@ -14,7 +14,7 @@ internal sealed class Recording : IDisposable
 
     public Recording(string path)
     {
-        _reader = new VorbisReader(path);
+        _reader = AudioClip.Open(path);
         _frames = new float[FramesPerRead * _reader.Channels];
         _samples = new Half[Math.Max(_reader.TotalSamples, 1)];
     }
