@@ -149,6 +149,7 @@ public class ContentTests
     [InlineData("extends: loop", "broken.yaml:1:10: extending 'loop' leads back to this file")]
     [InlineData("children:\n  Inner: { extends: loop }", "broken.yaml:2:21: extending 'loop' leads back to this file")]
     [InlineData("name: [A\nlayer: B: C", "broken.yaml:")]
+    [InlineData(" \n\n", "broken.yaml:1:1: the file is empty")]
     public void Broken_content_is_reported_with_its_place_and_leaves_nothing_behind(string yaml, string expected)
     {
         using var test = new TestWorld(("broken", yaml), ("loop", "extends: broken"), ("empty", "name: Empty"));

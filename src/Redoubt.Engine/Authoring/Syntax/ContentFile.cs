@@ -18,6 +18,12 @@ internal sealed class ContentFile
     {
         _name = name;
         _parser = new Parser(new StringReader(text));
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            // An empty file, such as a copy that failed leaves behind, is told as such rather than as a parser sees it.
+            throw new ContentException(Locate(new Mark(0, 1, 1)), "the file is empty");
+        }
+
         try
         {
             _parser.Consume<StreamStart>();
