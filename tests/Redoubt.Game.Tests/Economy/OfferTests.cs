@@ -128,6 +128,37 @@ public class OfferTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_leaves_the_daily_set_at_most_one_cooldown_away(bool whileClosed)
+    {
+        using var game = Shop.Open();
+        game.Buy("monday");
+        game.Calendar.Advance(TimeSpan.FromHours(2));
+
+        // The clock was a year fast, and is put right.
+        var setBack = () => game.Calendar.Advance(TimeSpan.FromDays(-365));
+        if (whileClosed)
+        {
+            game.Restart(whileClosed: setBack);
+        }
+        else
+        {
+            setBack();
+            game.Step();
+        }
+
+        game.Calendar.Advance(TimeSpan.FromHours(23.9));
+        game.Step();
+        Assert.Equal(["monday"], Today());
+        game.Calendar.Advance(TimeSpan.FromHours(0.1));
+        game.Step();
+        Assert.Equal(["tuesday"], Today());
+
+        IEnumerable<string> Today() => game.Get<DailyOffersManager>().GetActualOffers().Select(offer => offer.Id);
+    }
+
     [Fact]
     public void A_slot_shows_its_first_provider_with_an_offer_and_tells_when_that_may_have_changed()
     {

@@ -47,6 +47,7 @@ public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager o
         _offerIndex = index % config.Offers.Count;
         CooldownStartTime = start;
         offersManager.OnOfferExecuted += HandleOfferExecution;
+        KeepCooldownWithinItsLength();
 
         if (start == default)
         {
@@ -81,10 +82,28 @@ public sealed class DailyOffersManager(DailyOffersConfig config, OffersManager o
         ProvideDailyOffersToDatabase();
     }
 
+    /// <summary>
+    /// Starts a cooldown afresh that started after now, as when the clock has been set back: it would otherwise last until
+    /// the clock came round to its start again, which may be years. So no cooldown lasts longer than its length from now.
+    /// </summary>
+    private void KeepCooldownWithinItsLength()
+    {
+        if (CooldownStartTime > Now)
+        {
+            RefreshCooldownTime();
+        }
+    }
+
+    private bool HasCooldownPassed()
+    {
+        KeepCooldownWithinItsLength();
+        return Now >= CooldownEndTime;
+    }
+
     private async Flow NotifyCooldownPassing()
     {
         _isCoolingDown = true;
-        await Wait.Until(() => Now >= CooldownEndTime);
+        await Wait.Until(HasCooldownPassed);
         _isCoolingDown = false;
         RefreshOffers();
 
