@@ -318,11 +318,7 @@ internal sealed partial class RecordReader(JsonSerializer serializer)
             return null;
         }
 
-        var sound = new JObject();
-        if (name is not null)
-        {
-            sound.Add("$type", name);
-        }
+        var sound = Typed(name);
 
         // A class name that the entry gives itself is something of it that could be read.
         var hasAnything = ReferenceEquals(name?.Parent?.Parent, entry);
@@ -411,11 +407,7 @@ internal sealed partial class RecordReader(JsonSerializer serializer)
             return null;
         }
 
-        var sound = new JObject();
-        if (name is not null)
-        {
-            sound.Add("$type", name);
-        }
+        var sound = Typed(name);
 
         foreach (var property in entries.Properties().Where(property => property.Name != "$type"))
         {
@@ -432,6 +424,9 @@ internal sealed partial class RecordReader(JsonSerializer serializer)
 
         return sound;
     }
+
+    /// <summary>An empty object, named as its class where the entry named one.</summary>
+    private static JObject Typed(JToken? name) => name is null ? [] : new JObject { ["$type"] = name };
 
     /// <summary>A map whose keys are objects, kept as a list of pairs. A pair without a key that can be read goes.</summary>
     private JArray? Pairs(JToken token, JsonDictionaryContract map, Place? model)
